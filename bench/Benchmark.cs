@@ -1,0 +1,47 @@
+using System.Diagnostics;
+
+namespace Lanxiao.Bench;
+
+/// <summary>A group of figures. Every subclass is found by reflection and can be run by its name.</summary>
+abstract class Benchmark
+{
+    public static IReadOnlyList<Benchmark> All { get; } =
+    [
+        .. typeof(Benchmark).Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(Benchmark)) && !type.IsAbstract)
+            .Select(type => (Benchmark)Activator.CreateInstance(type)!)
+            .OrderBy(benchmark => benchmark.Name, StringComparer.Ordinal),
+    ];
+
+    public abstract string Name { get; }
+
+    /// <summary>Takes minutes, and so runs only when named.</summary>
+    public virtual bool IsLong => false;
+
+    public abstract void Run();
+
+    protected void Report(string figure, double value, string unit) => Console.WriteLine($"{Name}.{figure} {value:0.####} {unit}");
+
+    protected static double Milliseconds(Action action)
+    {
+        long start = Stopwatch.GetTimestamp();
+        action();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    /// <summary>The median time of one run, after enough runs for the JIT to have settled.</summary>
+    protected static double MedianMilliseconds(Action action, int runs = 51)
+    {
+        for (double warmUp = 0; warmUp < 500;)
+        {
+            warmUp += Milliseconds(action);
+        }
+        return Percentile(Enumerable.Range(0, runs).Select(_ => Milliseconds(action)), 50);
+    }
+
+    protected static double Percentile(IEnumerable<double> samples, int percent)
+    {
+        double[] sorted = [.. samples.Order()];
+        return sorted[Math.Min(sorted.Length - 1, sorted.Length * percent / 100)];
+    }
+}

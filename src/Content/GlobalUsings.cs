@@ -1,0 +1,2 @@
+global using Lanxiao.Content.Art.Painting;
+global using Lanxiao.Content.Recipes;

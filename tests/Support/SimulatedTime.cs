@@ -1,0 +1,28 @@
+namespace Lanxiao.Tests.Support;
+
+/// <summary>A clock that moves only when told to. The game and the server of one test share it.</summary>
+public sealed class SimulatedTime : TimeProvider
+{
+    public static readonly TimeZoneInfo China = TimeZoneInfo.CreateCustomTimeZone("UTC+8", TimeSpan.FromHours(8), null, null);
+
+    long elapsed;
+
+    /// <summary>The wall clock; setting it is the user changing the date, and leaves the running time alone.</summary>
+    public DateTimeOffset Now { get; set; } = new(2026, 3, 4, 10, 0, 0, TimeSpan.FromHours(8));
+
+    public TimeZoneInfo Zone { get; set; } = China;
+
+    public override TimeZoneInfo LocalTimeZone => Zone;
+
+    public override long TimestampFrequency => TimeSpan.TicksPerSecond;
+
+    public override DateTimeOffset GetUtcNow() => Now.ToUniversalTime();
+
+    public override long GetTimestamp() => elapsed;
+
+    public void Advance(TimeSpan span)
+    {
+        elapsed += span.Ticks;
+        Now += span;
+    }
+}
