@@ -3,3 +3,4 @@ global using Lanxiao.Engine.Device;
 global using Lanxiao.Engine.Drawing;
 global using Lanxiao.Engine.Packages;
 global using Lanxiao.Engine.Scenes;
+global using Lanxiao.Host.Foundation;
