@@ -1,7 +1,10 @@
 global using System.Numerics;
+global using Data;
 global using Lanxiao.Engine.Device;
 global using Lanxiao.Engine.Drawing;
 global using Lanxiao.Engine.Packages;
 global using Lanxiao.Engine.Scenes;
 global using Lanxiao.Host.Foundation;
 global using Lanxiao.Logic.Extensions;
+global using Serializer;
+global using Attribute = Data.Attribute;

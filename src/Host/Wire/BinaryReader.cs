@@ -1,0 +1,129 @@
+using System.Buffers.Binary;
+using System.Runtime.CompilerServices;
+using System.Text;
+
+namespace Serializer;
+
+/// <summary>
+/// Reads the record format, as the mirror of <see cref="BinaryWriter"/>. Whatever is wrong with the input, the error is an
+/// <see cref="InvalidDataException"/>, and time and memory stay in proportion to the input's size.
+/// </summary>
+public sealed partial class BinaryReader(byte[] buffer, ByteOrder byteOrder)
+{
+    readonly byte[] mBuffer = buffer;
+    long mPosition;
+    readonly ByteOrder mByteOrder = byteOrder;
+
+    /// <summary>The presence mask of the record being read, used up one bit a field.</summary>
+    ulong mFlag;
+
+    /// <summary>Bytes that are read twice because a record's length ended before its fields did.</summary>
+    long reread;
+
+    bool Swaps => mByteOrder == ByteOrder.LittleEndian != BitConverter.IsLittleEndian;
+
+    /// <summary>Takes the next field's presence bit.</summary>
+    public bool isSerialize()
+    {
+        bool present = (mFlag & 1) != 0;
+        mFlag >>= 1;
+        return present;
+    }
+
+    public byte GetUint8() => Take(1)[0];
+
+    public ushort GetUint16() => Swaps ? BinaryPrimitives.ReverseEndianness(BitConverter.ToUInt16(Take(2))) : BitConverter.ToUInt16(Take(2));
+
+    public uint GetUint32() => Swaps ? BinaryPrimitives.ReverseEndianness(BitConverter.ToUInt32(Take(4))) : BitConverter.ToUInt32(Take(4));
+
+    public ulong GetUint64() => Swaps ? BinaryPrimitives.ReverseEndianness(BitConverter.ToUInt64(Take(8))) : BitConverter.ToUInt64(Take(8));
+
+    /// <summary>Moves in either direction, unchecked: only a read outside the input fails.</summary>
+    public void SkipByte(long length) => mPosition += length;
+
+    public ulong readLength()
+    {
+        ulong length = 0;
+        for (int i = 0; i < BinaryWriter.MaxVarintBytes; i++)
+        {
+            byte group = GetUint8();
+            length |= (ulong)(group & 0x7F) << (7 * i);
+            if (group < 0x80)
+            {
+                break;
+            }
+        }
+        return length;
+    }
+
+    public bool readBool() => GetUint8() != 0;
+
+    public byte readByte() => GetUint8();
+
+    public short readInt16() => (short)GetUint16();
+
+    public ushort readUInt16() => GetUint16();
+
+    public int readInt32() => (int)GetUint32();
+
+    public uint readUInt32() => GetUint32();
+
+    public long readInt64() => (long)GetUint64();
+
+    public ulong readUInt64() => GetUint64();
+
+    public float readFloat32() => BitConverter.UInt32BitsToSingle(GetUint32());
+
+    public double readFloat64() => BitConverter.UInt64BitsToDouble(GetUint64());
+
+    /// <summary>Bytes that are not UTF-8 become replacement characters.</summary>
+    public string readString() => Encoding.UTF8.GetString(Take(ReadCount(1)));
+
+    public T readEnum<T>()
+        where T : struct, Enum =>
+        Unsafe.SizeOf<T>() == sizeof(int) ? Unsafe.BitCast<int, T>(readInt32()) : (T)Enum.ToObject(typeof(T), readInt32());
+
+    /// <summary>A record frame. Its length says where reading goes on, which skips the fields that a newer writer has added.</summary>
+    public T? readStruct<T>()
+        where T : class, ISerializable, new()
+    {
+        ulong mask = readLength();
+        if (mask == 0)
+        {
+            return null;
+        }
+        uint length = GetUint32();
+        long end = mPosition + length - 1;
+        var record = new T();
+        ulong outerFlag = mFlag;
+        mFlag = mask >> 1;
+        record.Deserialize(this);
+        mFlag = outerFlag;
+
+        // Without a limit, each of many small frames could read the same large field again.
+        reread += Math.Max(0, mPosition - end);
+        mPosition = end;
+        return reread <= mBuffer.Length ? record : throw Unreadable("its records overlap");
+    }
+
+    /// <summary>The count of a text, list or map; it is safe to reserve room for, since the remaining input can fill it.</summary>
+    int ReadCount(int leastBytesEach)
+    {
+        ulong count = readLength();
+        return (long)count * leastBytesEach <= mBuffer.Length - mPosition ? (int)count : throw Unreadable("a count reaches past the end");
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    ReadOnlySpan<byte> Take(int size)
+    {
+        long start = mPosition;
+        if (start < 0 || start > mBuffer.Length - size)
+        {
+            throw Unreadable("it ends too early");
+        }
+        mPosition = start + size;
+        return new ReadOnlySpan<byte>(mBuffer, (int)start, size);
+    }
+
+    InvalidDataException Unreadable(string reason) => new($"The record is unreadable at byte {mPosition} of {mBuffer.Length}: {reason}.");
+}

@@ -1,0 +1,152 @@
+using System.Buffers.Binary;
+using System.Runtime.CompilerServices;
+using System.Text;
+
+namespace Serializer;
+
+/// <summary>
+/// Writes the record format. The lower-case encoders here append one value. The field operations (<c>WriteInt32</c>,
+/// <c>WriteStructList</c>, <c>WriteStringBool</c>...) each take a presence bit first, and come from tools/Generators.
+/// </summary>
+public sealed partial class BinaryWriter
+{
+    internal const int MaxVarintBytes = 8;
+    const int InitialSize = 256;
+
+    byte[] mBuffer = [];
+    long mPosition;
+    readonly ByteOrder mByteOrder;
+
+    /// <summary>The presence mask of the record being written: built by its Detect pass, then used up one bit a field.</summary>
+    ulong mFlag;
+
+    /// <summary>The bit that the next <see cref="Detect"/> stands for.</summary>
+    ulong mOrder = 1;
+
+    public BinaryWriter(ByteOrder byteOrder)
+    {
+        mByteOrder = byteOrder;
+        Reset(InitialSize);
+    }
+
+    bool Swaps => mByteOrder == ByteOrder.LittleEndian != BitConverter.IsLittleEndian;
+
+    public static int SingleToInt32Bits(float value) => BitConverter.SingleToInt32Bits(value);
+
+    /// <summary>Starts a new buffer and keeps the mask.</summary>
+    public void Reset(uint size) => (mBuffer, mPosition) = (new byte[size], 0);
+
+    /// <summary>Starts a new mask and keeps the buffer.</summary>
+    public void Reset() => (mFlag, mOrder) = (0, 1);
+
+    public byte[] ToBytes() => mBuffer.AsSpan(0, (int)mPosition).ToArray();
+
+    public void Detect(bool ignore)
+    {
+        mFlag |= ignore ? 0 : mOrder;
+        mOrder <<= 1;
+    }
+
+    /// <summary>Takes the next field's presence bit.</summary>
+    public bool isSerialize()
+    {
+        bool present = (mFlag & 1) != 0;
+        mFlag >>= 1;
+        return present;
+    }
+
+    public void putByte(byte value) => Append(1)[0] = value;
+
+    public void PutUint8(byte value) => putByte(value);
+
+    public void PutUint16(ushort value) => BitConverter.TryWriteBytes(Append(2), Swaps ? BinaryPrimitives.ReverseEndianness(value) : value);
+
+    public void PutUint32(uint value) => BitConverter.TryWriteBytes(Append(4), Swaps ? BinaryPrimitives.ReverseEndianness(value) : value);
+
+    public void PutUint64(ulong value) => BitConverter.TryWriteBytes(Append(8), Swaps ? BinaryPrimitives.ReverseEndianness(value) : value);
+
+    public void SetUint32(long offset, uint value)
+    {
+        long end = mPosition;
+        mPosition = offset;
+        PutUint32(value);
+        mPosition = end;
+    }
+
+    /// <summary>A varint: seven bits a byte, lowest first. What does not fit into eight bytes is dropped.</summary>
+    public void writeLength(ulong length)
+    {
+        for (int i = 0; i < MaxVarintBytes; i++, length >>= 7)
+        {
+            if (length < 0x80)
+            {
+                putByte((byte)length);
+                return;
+            }
+            putByte((byte)(length | 0x80));
+        }
+    }
+
+    public void writeBool(bool value) => putByte(value ? (byte)1 : (byte)0);
+
+    public void writeByte(byte value) => putByte(value);
+
+    public void writeInt16(short value) => PutUint16((ushort)value);
+
+    public void writeUInt16(ushort value) => PutUint16(value);
+
+    public void writeInt32(int value) => PutUint32((uint)value);
+
+    public void writeUInt32(uint value) => PutUint32(value);
+
+    public void writeInt64(long value) => PutUint64((ulong)value);
+
+    public void writeUInt64(ulong value) => PutUint64(value);
+
+    public void writeFloat32(float value) => writeInt32(SingleToInt32Bits(value));
+
+    public void writeFloat64(double value) => PutUint64(BitConverter.DoubleToUInt64Bits(value));
+
+    public void writeString(string? value)
+    {
+        int size = Encoding.UTF8.GetByteCount(value.AsSpan());
+        writeLength((ulong)size);
+        Encoding.UTF8.GetBytes(value, Append(size));
+    }
+
+    public void writeEnum<T>(T value)
+        where T : struct, Enum => writeInt32(Unsafe.SizeOf<T>() == sizeof(int) ? Unsafe.BitCast<T, int>(value) : Convert.ToInt32(value));
+
+    /// <summary>A record frame: the mask, the length of the body plus one, and the present fields. A missing record is one zero.</summary>
+    public void writeStruct(ISerializable? record)
+    {
+        if (record is null)
+        {
+            writeLength(0);
+            return;
+        }
+        (ulong outerFlag, ulong outerOrder) = (mFlag, mOrder);
+        Reset();
+        record.Detect(this);
+        writeLength(mFlag << 1 | 1);
+        PutUint32(0);
+        long body = mPosition;
+        record.Serialize(this);
+        SetUint32(body - sizeof(uint), (uint)(mPosition - body + 1));
+        (mFlag, mOrder) = (outerFlag, outerOrder);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    Span<byte> Append(int size)
+    {
+        long start = mPosition;
+        mPosition += size;
+        if (mPosition > mBuffer.Length)
+        {
+            Grow();
+        }
+        return mBuffer.AsSpan((int)start, size);
+    }
+
+    void Grow() => Array.Resize(ref mBuffer, checked((int)Math.Max(mPosition, 2L * mBuffer.Length)));
+}

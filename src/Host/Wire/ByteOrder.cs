@@ -1,0 +1,7 @@
+namespace Serializer;
+
+public enum ByteOrder
+{
+    LittleEndian,
+    BigEndian,
+}

@@ -1,0 +1,73 @@
+using Microsoft.CodeAnalysis;
+
+namespace Lanxiao.Generators;
+
+/// <summary>Gives each class marked <c>[Record]</c> its three record operations, over its fields in declaration order.</summary>
+[Generator]
+public sealed class RecordGenerator : IIncrementalGenerator
+{
+    /// <summary>The mask holds 56 bits, one of which says that the record is present.</summary>
+    const int MaxFields = 55;
+
+    public void Initialize(IncrementalGeneratorInitializationContext context)
+    {
+        IncrementalValuesProvider<(string Name, string Source)> records = context.SyntaxProvider.ForAttributeWithMetadataName(
+            "Serializer.RecordAttribute",
+            (_, _) => true,
+            (marked, _) => (marked.TargetSymbol.ToDisplayString(), Source((INamedTypeSymbol)marked.TargetSymbol)));
+        context.RegisterSourceOutput(records, (output, record) => output.AddSource(record.Name + ".g.cs", record.Source));
+    }
+
+    static string Source(INamedTypeSymbol record)
+    {
+        Field[] fields = [.. record.GetMembers().OfType<IFieldSymbol>().Where(field => !field.IsStatic).Select(field => new Field(field))];
+        if (fields.Length > MaxFields)
+        {
+            return $"#error {record.Name} has more than {MaxFields} fields";
+        }
+        string Lines(Func<Field, string> line) => string.Join("\n        ", fields.Select(line));
+        return $$"""
+            #nullable enable
+            namespace {{record.ContainingNamespace}};
+
+            partial class {{record.Name}} : global::Serializer.ISerializable
+            {
+                public void Serialize(global::Serializer.BinaryWriter writer)
+                {
+                    {{Lines(field => $"writer.Write{field.Operation}({field.Name});")}}
+                }
+
+                public void Deserialize(global::Serializer.BinaryReader reader)
+                {
+                    {{Lines(field => $"{field.Name} = reader.Read{field.Operation}();")}}
+                }
+
+                public void Detect(global::Serializer.BinaryWriter writer)
+                {
+                    {{Lines(field => $"writer.Detect({field.Name} {field.AbsentTest});")}}
+                }
+            }
+            """;
+    }
+
+    sealed class Field
+    {
+        public Field(IFieldSymbol symbol)
+        {
+            ITypeSymbol[] elements = symbol.Type is INamedTypeSymbol { IsGenericType: true } container ? [.. container.TypeArguments] : [];
+            (Kind Kind, string Type)[] slots = [.. elements.DefaultIfEmpty(symbol.Type).Select(type => (Kind.Of(type), FullName(type)))];
+            Name = "this." + symbol.Name;
+            Operation = string.Concat(slots.Select(slot => slot.Kind.Name)) + (elements.Length == 1 ? "List" : "") + Kind.TypeList(slots);
+            AbsentTest = elements.Length > 0 ? "is not { Count: > 0 }" : slots[0].Kind == Kind.String ? "== \"\"" : "== default";
+        }
+
+        public string Name { get; }
+
+        /// <summary>The field operation's name without "Write" or "Read".</summary>
+        public string Operation { get; }
+
+        public string AbsentTest { get; }
+
+        static string FullName(ITypeSymbol type) => type.ToDisplayString(SymbolDisplayFormat.FullyQualifiedFormat);
+    }
+}
