@@ -1,5 +1,6 @@
 using System.Numerics;
 using Lanxiao.Engine.Drawing;
+using Lanxiao.Engine.Scenes;
 
 namespace Lanxiao.Content.Recipes;
 
@@ -43,3 +44,14 @@ sealed record Recording(string Path, int SampleRate, Func<float[]> Synthesise) :
 
 /// <summary>A text asset.</summary>
 sealed record Document(string Path, Func<byte[]> Read) : Recipe(Path);
+
+/// <summary>A TrueType font.</summary>
+sealed record Typeface(string Path, Func<byte[]> Read) : Recipe(Path);
+
+/// <summary>A stored tree of nodes. <paramref name="Name"/> is its path inside the template package.</summary>
+sealed record Template(string Name, Func<Node> Build) : Recipe($"prefab_p/{Name}")
+{
+    /// <summary>Stands for the sprite or atlas member at a resource path, which is looked up when the template is read.</summary>
+    public static Sprite SpriteAt(string path) =>
+        new(path, default, default, () => throw new InvalidOperationException($"\"{path}\" has no picture before its template is packed."));
+}
