@@ -8,3 +8,4 @@ global using Lanxiao.Host.Foundation;
 global using Lanxiao.Logic.Extensions;
 global using Serializer;
 global using Attribute = Data.Attribute;
+global using PlanTable;
