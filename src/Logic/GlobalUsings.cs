@@ -6,6 +6,6 @@ global using Lanxiao.Engine.Packages;
 global using Lanxiao.Engine.Scenes;
 global using Lanxiao.Host.Foundation;
 global using Lanxiao.Logic.Extensions;
+global using PlanTable;
 global using Serializer;
 global using Attribute = Data.Attribute;
-global using PlanTable;

@@ -232,6 +232,6 @@ partial class ConfigData
     static List<string> ScaledCells(string cells, int percent) => Cells(cells).ConvertAll(cell =>
     {
         string[] parts = cell.Split('#');
-        return parts[0] + "#" + (int.Parse(parts[1]) * percent / 100);
+        return parts[0] + "#" + (CellText.Number(parts[1]) * percent / 100);
     });
 }

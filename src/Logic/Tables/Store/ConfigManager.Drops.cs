@@ -1,15 +1,13 @@
 namespace PlanTable;
 
 // A drop list is a text with one entry a line: "1/200 item name count". The count may be left out;
-// a line that makes no entry is passed over in silence, which is how the lists come to hold comments.
+// a line that makes no entry is passed over in silence.
 partial class ConfigManager
 {
     public const string DropPackage = "drop_p";
 
     /// <summary>The drop lists by name. A list that a monster names may be missing.</summary>
     public static readonly Dictionary<string, List<DropRate>> dropRateMap = [];
-
-    static void ReadDropLists() => UseDropLists([]);
 
     /// <summary>Replaces all drop lists. The item names must be indexed.</summary>
     internal static void UseDropLists(IEnumerable<TextAsset?> assets)
@@ -40,7 +38,7 @@ partial class ConfigManager
         {
             return null;
         }
-        return new DropRate(item.Id, rest is [string count, ..] ? ReadNumber(count) : 1, ReadNumber(rate));
+        return new DropRate(item.Id, rest is [string count, ..] ? CellText.Number(count) : 1, CellText.Number(rate));
     }
 
     /// <summary>An entry of a drop list: <paramref name="count"/> of an item, once in <paramref name="rate"/> times.</summary>
