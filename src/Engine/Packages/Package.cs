@@ -46,8 +46,13 @@ public sealed class Package
     /// <summary>The package's name in a resource path.</summary>
     public static string NameIn(string path) => path.Split('/', '\\')[0].ToLowerInvariant();
 
-    /// <summary>Whether every byte is as it was packed. Reads the whole package.</summary>
-    public bool IsIntact() => PackageFormat.ComputeHash(source) == Hash;
+    /// <summary>This package, if it is the one asked for.</summary>
+    /// <exception cref="InvalidDataException">It is another, and has been closed.</exception>
+    public Package Named(string name) => Name == name ? this : throw Refuse($"The data is the package {Name}, not {name}.");
+
+    /// <summary>This package, if every byte is as it was packed. Reads the whole of it.</summary>
+    /// <exception cref="InvalidDataException">It is damaged, and has been closed.</exception>
+    public Package Intact() => PackageFormat.ComputeHash(source) == Hash ? this : throw Refuse($"The package {Name} is damaged.");
 
     /// <summary>The asset at a resource path; none if there is none of that type, or if it is damaged.</summary>
     /// <param name="findPackage">Finds by name the other packages from which a template takes sprites.</param>
@@ -81,6 +86,12 @@ public sealed class Package
         {
             source.Dispose();
         }
+    }
+
+    InvalidDataException Refuse(string reason)
+    {
+        Close(freeAssets: true);
+        return new InvalidDataException(reason);
     }
 
     Asset Make((AssetInfo Info, Extent Extent)[] parts, Func<string, Package?>? findPackage)

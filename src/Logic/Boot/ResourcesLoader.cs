@@ -88,6 +88,9 @@ public static class ResourcesLoader
         return atlas?.Find(spriteName);
     }
 
+    public static Sprite? LoadItemImg(int itemId) =>
+        itemId.GetConfigById<Item>() is { } item ? Load<SpriteAtlas>("item_p/item")?.Find(item.Icon) : null;
+
     public static Sprite? GetRoleFrameImage(string name) => Load<SpriteAtlas>("common_p/role")?.Find(name);
 
     static object? FindAll<T>(string path, bool sort, bool store)

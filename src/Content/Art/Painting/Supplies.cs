@@ -9,12 +9,15 @@ static class Supplies
     public const string BodyFontFile = "lxgw-wenkai-latin-700-normal.woff";
     public const string BrushFontFile = "ma-shan-zheng-chinese-simplified-400-normal.woff";
 
-    static readonly Lazy<SKTypeface> Body = new(() => SKTypeface.FromData(SKData.CreateCopy(Read(BodyFontFile))));
-    static readonly Lazy<SKTypeface> Brush = new(() => SKTypeface.FromData(SKData.CreateCopy(Read(BrushFontFile))));
+    static readonly Lazy<SKTypeface> Body = new(() => SKTypeface.FromData(SKData.CreateCopy(ReadFont(BodyFontFile))));
+    static readonly Lazy<SKTypeface> Brush = new(() => SKTypeface.FromData(SKData.CreateCopy(ReadFont(BrushFontFile))));
     static readonly Lazy<JsonElement> Icons = new(() => JsonDocument.Parse(Read("icons.json")).RootElement.GetProperty("icons"));
 
     /// <summary>A file that the build took from the npm packages.</summary>
     public static byte[] Read(string file) => File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "supplies", file));
+
+    /// <summary>One of the two fonts, as TrueType.</summary>
+    public static byte[] ReadFont(string file) => Woff.Unwrap(Read(file));
 
     /// <summary>An outline on a 512 grid.</summary>
     public static SKPath Icon(string name)

@@ -1,0 +1,32 @@
+using System.Buffers.Binary;
+
+namespace Lanxiao.Content.Packing;
+
+/// <summary>The stored forms of pictures and sounds.</summary>
+static class Encoders
+{
+    static readonly SKWebpEncoderOptions Lossy = new(SKWebpEncoderCompression.Lossy, quality: 90);
+
+    // Here the quality is the effort spent; more than this saves little and takes much longer.
+    static readonly SKWebpEncoderOptions Lossless = new(SKWebpEncoderCompression.Lossless, quality: 25);
+
+    public static byte[] Encode(Picture picture)
+    {
+        using SKImage image = picture.Bake();
+        using SKBitmap bitmap = SKBitmap.FromImage(image);
+        using SKPixmap pixels = bitmap.PeekPixels();
+        using SKData data = pixels.Encode(picture.Lossy ? Lossy : Lossless) ?? throw new InvalidOperationException("WebP cannot hold this picture.");
+        return data.ToArray();
+    }
+
+    public static byte[] Encode(Recording recording)
+    {
+        float[] samples = recording.Synthesise();
+        byte[] data = new byte[samples.Length * sizeof(short)];
+        for (int i = 0; i < samples.Length; i++)
+        {
+            BinaryPrimitives.WriteInt16LittleEndian(data.AsSpan(i * sizeof(short)), (short)MathF.Round(Math.Clamp(samples[i], -1, 1) * short.MaxValue));
+        }
+        return data;
+    }
+}

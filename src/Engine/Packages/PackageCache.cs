@@ -1,0 +1,99 @@
+using Lanxiao.Engine.Device;
+
+namespace Lanxiao.Engine.Packages;
+
+/// <summary>
+/// Packages kept on disk by name and hash, as folder/name/hash. An entry appears only whole and checked.
+/// It is only a cache: what cannot be removed from it is logged and left.
+/// </summary>
+public sealed class PackageCache(string folder)
+{
+    const int LongestName = 100;
+    const string Unfinished = ".part";
+
+    public string Folder { get; } = folder;
+
+    /// <summary>Whether a name stays inside whichever folder or URL it is joined to, on every system.</summary>
+    public static bool IsPlainName(string name) =>
+        name is { Length: > 0 and <= LongestName } and not [.., '.']
+        && name.All(character => char.IsLetterOrDigit(character) || character is '_' or '-' or '.');
+
+    /// <summary>The cached versions of a package, newest first.</summary>
+    public IEnumerable<PackageHash> Hashes(string name) =>
+        FilesOf(name).OrderByDescending(file => file.LastWriteTimeUtc)
+            .Select(file => PackageHash.TryParse(file.Name, out PackageHash hash) ? hash : (PackageHash?)null)
+            .OfType<PackageHash>();
+
+    /// <summary>None if the entry is missing or does not open as that package.</summary>
+    public Package? Open(string name, PackageHash hash)
+    {
+        string file = FileOf(name, hash);
+        try
+        {
+            return File.Exists(file) ? Package.Open(file).Named(name) : null;
+        }
+        catch (Exception error) when (error is InvalidDataException or IOException or UnauthorizedAccessException)
+        {
+            EngineLog.Warning($"The cached {name} does not open: {error.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>Stores what <paramref name="receive"/> writes, if that is the named package with every byte intact. Any thread may call this.</summary>
+    /// <exception cref="InvalidDataException">It is not; the cache is as it was.</exception>
+    public async Task Store(string name, PackageHash hash, Func<Stream, Task> receive)
+    {
+        string file = FileOf(name, hash);
+        string draft = $"{file}.{Path.GetRandomFileName()}{Unfinished}";
+        Directory.CreateDirectory(FolderOf(name));
+        try
+        {
+            using (FileStream output = File.Create(draft))
+            {
+                await receive(output).ConfigureAwait(false);
+                output.Flush(flushToDisk: true);
+            }
+            Package.Open(draft).Named(name).Intact().Close(freeAssets: true);
+            File.Move(draft, file, overwrite: true);
+        }
+        finally
+        {
+            Discard(() => File.Delete(draft));
+        }
+    }
+
+    /// <summary>Also sweeps up what an interrupted download of that package left.</summary>
+    public void RemoveOtherVersions(string name, PackageHash kept)
+    {
+        foreach (FileInfo file in FilesOf(name).Where(file => file.Name != kept.ToString()))
+        {
+            Discard(file.Delete);
+        }
+    }
+
+    public void Clear()
+    {
+        if (Directory.Exists(Folder))
+        {
+            Discard(() => Directory.Delete(Folder, recursive: true));
+        }
+    }
+
+    static void Discard(Action remove)
+    {
+        try
+        {
+            remove();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            EngineLog.Warning($"The package cache could not be tidied: {error.Message}");
+        }
+    }
+
+    FileInfo[] FilesOf(string name) => new DirectoryInfo(FolderOf(name)) is { Exists: true } versions ? versions.GetFiles() : [];
+
+    string FileOf(string name, PackageHash hash) => Path.Combine(FolderOf(name), hash.ToString());
+
+    string FolderOf(string name) => IsPlainName(name) ? Path.Combine(Folder, name) : throw new ArgumentException($"\"{name}\" is no package name.");
+}
