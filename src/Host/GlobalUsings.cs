@@ -1,6 +1,9 @@
 global using System.Numerics;
+global using Lanxiao.Engine;
+global using Lanxiao.Engine.Audio;
 global using Lanxiao.Engine.Device;
 global using Lanxiao.Engine.Drawing;
 global using Lanxiao.Engine.Packages;
 global using Lanxiao.Engine.Scenes;
+global using Lanxiao.Engine.Tweens;
 global using Lanxiao.Host.Foundation;

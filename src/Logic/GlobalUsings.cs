@@ -1,9 +1,12 @@
 global using System.Numerics;
 global using Data;
+global using Lanxiao.Engine;
+global using Lanxiao.Engine.Audio;
 global using Lanxiao.Engine.Device;
 global using Lanxiao.Engine.Drawing;
 global using Lanxiao.Engine.Packages;
 global using Lanxiao.Engine.Scenes;
+global using Lanxiao.Engine.Tweens;
 global using Lanxiao.Host.Foundation;
 global using Lanxiao.Logic.Extensions;
 global using PlanTable;

@@ -1,0 +1,169 @@
+using Lanxiao.Engine.Audio;
+using Lanxiao.Engine.Device;
+using Lanxiao.Engine.Net;
+using Lanxiao.Engine.Scenes;
+using Lanxiao.Engine.Storage;
+using Lanxiao.Engine.Tweens;
+
+namespace Lanxiao.Engine;
+
+/// <summary>The running application: its stage and the services around it. There is one at a time.</summary>
+public sealed class App : IDisposable
+{
+    static App? current;
+
+    readonly AppOptions options;
+    readonly Stack<IDisposable> owned = [];
+    readonly GameLoop loop;
+
+    /// <exception cref="StartupException">The data directory is in use or cannot be used.</exception>
+    public App(AppOptions options, IShell shell)
+    {
+        if (current is not null)
+        {
+            throw new InvalidOperationException("Another application is still running.");
+        }
+        current = this;
+        this.options = options;
+        Shell = shell;
+        try
+        {
+            Clock.Use(options.Time);
+            Rng.Reset(options.RandomSeed);
+            Own(DirectoryLock.Take(DataDirectory));
+            Own(new LogFile(Path.Combine(DataDirectory, "logs", "client.log")));
+            Stage = new Stage();
+            Preferences = Own(new Preferences(Path.Combine(DataDirectory, "preferences.json"), options.Writer, Toast));
+            Credentials = new CredentialStore(Path.Combine(DataDirectory, "credentials"), options.KeyStore, options.Writer, Toast);
+            Device = DeviceInfo.Load(Path.Combine(DataDirectory, "device-id"), options.Writer);
+            Http = Own(new Http(Stage, options.HttpHandler));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Dispose();
+            throw new StartupException($"无法使用存档目录 {DataDirectory}：{error.Message}", error);
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+        Stage.Animating += Tweens.Step;
+        loop = new GameLoop(Stage);
+        if (Preferences.SetAsideAs is { } path)
+        {
+            shell.ShowMessage($"本地存档已损坏，原文件保留在 {path}。登录账号可以取回已上传的存档。");
+        }
+    }
+
+    /// <summary>Raised on the main thread for every toast.</summary>
+    public event Action<string>? Toasted;
+
+    public static App Current => current ?? throw new InvalidOperationException("No application is running.");
+
+    public IShell Shell { get; }
+
+    public BuildSettings Settings => options.Settings;
+
+    /// <summary>The player's folder: preferences, credentials, package cache and logs.</summary>
+    public string DataDirectory => options.DataDirectory;
+
+    public string CacheDirectory => Path.Combine(DataDirectory, "cache");
+
+    /// <summary>The read-only data folder that ships with the game.</summary>
+    public string ShippedDirectory => options.ShippedDirectory;
+
+    public Stage Stage { get; }
+
+    public Preferences Preferences { get; }
+
+    public CredentialStore Credentials { get; }
+
+    public DeviceInfo Device { get; }
+
+    public Http Http { get; }
+
+    public Mixer Mixer { get; } = new();
+
+    public TweenRunner Tweens { get; } = new();
+
+    /// <summary>The most drawings a second, or null for one after every step. The game's pace does not depend on it.</summary>
+    public int? FrameCap { get; set; }
+
+    /// <summary>Kept for the settings screen; there is only one way of drawing.</summary>
+    public int QualityLevel { get; set; }
+
+    public bool KeepScreenAwake { get; set; }
+
+    public bool HasQuit { get; private set; }
+
+    /// <inheritdoc cref="GameLoop.NextStepAt"/>
+    public TimeSpan NextStepAt => loop.NextStepAt;
+
+    /// <inheritdoc cref="GameLoop.Advance"/>
+    public void Advance()
+    {
+        if (!HasQuit)
+        {
+            loop.Advance();
+        }
+    }
+
+    /// <summary>Shows a short notice above everything else. Any thread may call this.</summary>
+    public void Toast(string text) => Stage.Post(() => Toasted?.Invoke(text));
+
+    /// <summary>Opens a page in the browser. Anything but an http or https address is refused.</summary>
+    public void OpenPage(string address)
+    {
+        if (Http.TryParseWebAddress(address, out Uri? page))
+        {
+            Shell.OpenPage(page);
+        }
+        else
+        {
+            EngineLog.Warning($"\"{address}\" is not a web page and was not opened.");
+        }
+    }
+
+    /// <summary>Tells the components, once, and makes what they saved durable. The shell then ends its loop.</summary>
+    public void Quit()
+    {
+        if (HasQuit)
+        {
+            return;
+        }
+        HasQuit = true;
+        Stage.SendQuit();
+        if (!Preferences.Flush())
+        {
+            Shell.ShowMessage($"存档未能写入 {DataDirectory}。请腾出磁盘空间或检查权限，关闭此提示后将再试一次。");
+        }
+    }
+
+    public void Dispose()
+    {
+        if (current != this)
+        {
+            return;
+        }
+
+        // The stage goes first: components may still use the services while they are destroyed.
+        Stage?.Dispose();
+        while (owned.TryPop(out IDisposable? service))
+        {
+            service.Dispose();
+        }
+        Node.Redirect = null;
+        Clock.Use(null);
+        Rng.Reset(null);
+        current = null;
+    }
+
+    /// <summary>Ties something to the application's life; it is disposed after the stage and before the services.</summary>
+    public T Own<T>(T resource)
+        where T : IDisposable
+    {
+        owned.Push(resource);
+        return resource;
+    }
+}

@@ -1,0 +1,13 @@
+namespace Lanxiao.Engine.Storage;
+
+/// <summary>The system's place for secrets. Its methods throw <see cref="KeyStoreException"/> while it is locked.</summary>
+public interface IKeyStore
+{
+    /// <summary>Takes a key into its care.</summary>
+    /// <returns>A ticket that is no secret and gets the key back; null when this machine has no such store.</returns>
+    string? Deposit(byte[] key);
+
+    byte[] Fetch(string ticket);
+}
+
+public sealed class KeyStoreException(string message, Exception? cause = null) : Exception(message, cause);
