@@ -56,6 +56,9 @@ public sealed partial class Node(string name)
     /// <summary>The names from the top of the tree down to this node, joined by "/".</summary>
     public string Path => Parent is null or { isStageRoot: true } ? Name : $"{Parent.Path}/{Name}";
 
+    /// <summary>Rises with every change to this live node or to one of its children.</summary>
+    internal int Revision { get; private set; }
+
     public void BringToFront() => SiblingIndex = int.MaxValue;
 
     public void SendToBack() => SiblingIndex = 0;
@@ -139,6 +142,8 @@ public sealed partial class Node(string name)
     {
         if (ActiveInHierarchy)
         {
+            Revision++;
+            Parent?.Revision += 1;
             Stage.Current.Invalidate();
         }
     }
@@ -171,6 +176,7 @@ public sealed partial class Node(string name)
         }
         var affected = new List<Component>();
         SpreadActivity(affected);
+        Parent?.Revision += 1;
         Stage.Current.Invalidate();
         affected.ForEach(component => component.Refresh());
     }

@@ -30,6 +30,8 @@ public sealed partial class Stage : IDisposable
     /// <summary>Raised at every frame after the components and tasks have had their turn.</summary>
     public event Action? Animating;
 
+    internal event Action? FixedStepEnded;
+
     public static Stage Current => current ?? throw new InvalidOperationException("No stage is open.");
 
     /// <summary>The parent of the scene's root nodes; it bears the scene's name.</summary>
@@ -46,12 +48,16 @@ public sealed partial class Stage : IDisposable
     /// <summary>Something has changed since the last drawing, which clears this.</summary>
     public bool NeedsDrawing { get; internal set; } = true;
 
-    public void Invalidate() => NeedsDrawing = true;
+    public void Invalidate() => NeedsDrawing = layoutsMayBeStale = true;
 
     /// <summary>Hands an action to the main thread, for the start of the next frame. Any thread may call this.</summary>
     public void Post(Action action) => posted.Enqueue(action);
 
-    public void FixedStep() => fixedStepHandlers.CallAll();
+    public void FixedStep()
+    {
+        fixedStepHandlers.CallAll();
+        FixedStepEnded?.Invoke();
+    }
 
     public void Frame(float deltaTime)
     {
@@ -74,6 +80,7 @@ public sealed partial class Stage : IDisposable
             node.DestroyNow();
         }
         SwitchSceneIfAsked();
+        SettleLayouts();
     }
 
     public void SendFocus(bool focused) => Broadcast(component => component.OnFocus(focused));
@@ -120,6 +127,10 @@ public sealed partial class Stage : IDisposable
         {
             frameHandlers.Add(framed);
         }
+        if (component is Layout layout)
+        {
+            layouts.Add(layout);
+        }
     }
 
     internal void Delist(Component component)
@@ -131,6 +142,10 @@ public sealed partial class Stage : IDisposable
         if (component is IFrameHandler framed)
         {
             frameHandlers.Remove(framed);
+        }
+        if (component is Layout layout)
+        {
+            layouts.Remove(layout);
         }
     }
 

@@ -1,0 +1,78 @@
+using System.Text;
+using Lanxiao.Engine.Scenes;
+using SkiaSharp;
+
+namespace Lanxiao.Engine.Drawing;
+
+public enum FontFace
+{
+    Body,
+
+    /// <summary>For headings. A character that it lacks is taken from the body face.</summary>
+    Brush,
+}
+
+/// <summary>The faces that labels are set in. Until there are some, text takes up room but is not drawn.</summary>
+public static class Fonts
+{
+    // Large enough for the measured advances to be exact at every size in use.
+    const float MeasuringSize = 256;
+
+    static readonly Dictionary<(FontFace, Rune), Glyph> Known = [];
+    static SKFont? body;
+    static SKFont? brush;
+
+    public static bool AreLoaded => body is not null;
+
+    /// <summary>Rises whenever the faces change.</summary>
+    internal static int Revision { get; private set; }
+
+    /// <summary>Sets all text in these TrueType or OpenType files from now on.</summary>
+    /// <exception cref="InvalidDataException">A file is no font; the faces stay as they were.</exception>
+    public static void Use(byte[]? bodyFile, byte[]? brushFile = null)
+    {
+        (body, brush) = (Open(bodyFile), Open(brushFile));
+        Known.Clear();
+        Revision++;
+        Stage.RedoLayouts();
+    }
+
+    /// <summary>Whether a character would be drawn as itself.</summary>
+    public static bool Has(Rune character) => Find(FontFace.Body, character).Id != 0;
+
+    internal static Glyph Find(FontFace face, Rune character)
+    {
+        if (!Known.TryGetValue((face, character), out Glyph glyph))
+        {
+            SKFont? font = face == FontFace.Brush && brush is not null && brush.ContainsGlyph(character.Value) ? brush : body;
+            Known[(face, character)] = glyph = Measure(font, character);
+        }
+        return glyph;
+    }
+
+    internal static SKFont NewFont(SKTypeface typeface, float size) =>
+        new(typeface, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
+
+    static Glyph Measure(SKFont? font, Rune character)
+    {
+        if (font is null)
+        {
+            return new Glyph(null, 0, character.IsAscii ? 0.5f : 1);
+        }
+        ushort id = font.GetGlyph(character.Value);
+        return new Glyph(font.Typeface, id, font.MeasureText([id]) / MeasuringSize);
+    }
+
+    static SKFont? Open(byte[]? file)
+    {
+        if (file is null)
+        {
+            return null;
+        }
+        using var data = SKData.CreateCopy(file);
+        return NewFont(SKTypeface.FromData(data) ?? throw new InvalidDataException("The file is not a font."), MeasuringSize);
+    }
+}
+
+/// <param name="Advance">As a share of the font size.</param>
+readonly record struct Glyph(SKTypeface? Typeface, ushort Id, float Advance);
