@@ -4,6 +4,7 @@ using Lanxiao.Engine.Net;
 using Lanxiao.Engine.Scenes;
 using Lanxiao.Engine.Storage;
 using Lanxiao.Engine.Tweens;
+using Lanxiao.Engine.Ui;
 
 namespace Lanxiao.Engine;
 
@@ -33,6 +34,7 @@ public sealed class App : IDisposable
             Own(DirectoryLock.Take(DataDirectory));
             Own(new LogFile(Path.Combine(DataDirectory, "logs", "client.log")));
             Stage = new Stage();
+            Input = Own(new InputRouter(Stage) { ReadClipboard = () => shell.Clipboard, WriteClipboard = text => shell.Clipboard = text });
             Preferences = Own(new Preferences(Path.Combine(DataDirectory, "preferences.json"), options.Writer, Toast));
             Credentials = new CredentialStore(Path.Combine(DataDirectory, "credentials"), options.KeyStore, options.Writer, Toast);
             Device = DeviceInfo.Load(Path.Combine(DataDirectory, "device-id"), options.Writer);
@@ -49,6 +51,7 @@ public sealed class App : IDisposable
             throw;
         }
         Stage.Animating += Tweens.Step;
+        Toasted += Ui.Toast.Show;
         loop = new GameLoop(Stage);
         if (Preferences.SetAsideAs is { } path)
         {
@@ -74,6 +77,8 @@ public sealed class App : IDisposable
     public string ShippedDirectory => options.ShippedDirectory;
 
     public Stage Stage { get; }
+
+    public InputRouter Input { get; }
 
     public Preferences Preferences { get; }
 

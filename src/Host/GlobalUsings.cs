@@ -6,4 +6,5 @@ global using Lanxiao.Engine.Drawing;
 global using Lanxiao.Engine.Packages;
 global using Lanxiao.Engine.Scenes;
 global using Lanxiao.Engine.Tweens;
+global using Lanxiao.Engine.Ui;
 global using Lanxiao.Host.Foundation;

@@ -7,6 +7,7 @@ global using Lanxiao.Engine.Drawing;
 global using Lanxiao.Engine.Packages;
 global using Lanxiao.Engine.Scenes;
 global using Lanxiao.Engine.Tweens;
+global using Lanxiao.Engine.Ui;
 global using Lanxiao.Host.Foundation;
 global using Lanxiao.Logic.Extensions;
 global using PlanTable;

@@ -1,4 +1,5 @@
 using System.Text;
+using Lanxiao.Engine.Packages;
 using Lanxiao.Engine.Scenes;
 using SkiaSharp;
 
@@ -29,9 +30,14 @@ public static class Fonts
 
     /// <summary>Sets all text in these TrueType or OpenType files from now on.</summary>
     /// <exception cref="InvalidDataException">A file is no font; the faces stay as they were.</exception>
-    public static void Use(byte[]? bodyFile, byte[]? brushFile = null)
+    public static void Use(byte[] bodyFile, byte[] brushFile) =>
+        Use(new FontAsset("body", SKData.CreateCopy(bodyFile)), new FontAsset("brush", SKData.CreateCopy(brushFile)));
+
+    /// <summary>Sets all text in these faces from now on.</summary>
+    public static void Use(FontAsset? bodyFace, FontAsset? brushFace)
     {
-        (body, brush) = (Open(bodyFile), Open(brushFile));
+        body = bodyFace is null ? null : NewFont(bodyFace.Typeface, MeasuringSize);
+        brush = brushFace is null ? null : NewFont(brushFace.Typeface, MeasuringSize);
         Known.Clear();
         Revision++;
         Stage.RedoLayouts();
@@ -61,16 +67,6 @@ public static class Fonts
         }
         ushort id = font.GetGlyph(character.Value);
         return new Glyph(font.Typeface, id, font.MeasureText([id]) / MeasuringSize);
-    }
-
-    static SKFont? Open(byte[]? file)
-    {
-        if (file is null)
-        {
-            return null;
-        }
-        using var data = SKData.CreateCopy(file);
-        return NewFont(SKTypeface.FromData(data) ?? throw new InvalidDataException("The file is not a font."), MeasuringSize);
     }
 }
 
