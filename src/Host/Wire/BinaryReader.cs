@@ -20,6 +20,8 @@ public sealed partial class BinaryReader(byte[] buffer, ByteOrder byteOrder)
     /// <summary>Bytes that are read twice because a record's length ended before its fields did.</summary>
     long reread;
 
+    public long Position => mPosition;
+
     bool Swaps => mByteOrder == ByteOrder.LittleEndian != BitConverter.IsLittleEndian;
 
     /// <summary>Takes the next field's presence bit.</summary>

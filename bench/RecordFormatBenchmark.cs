@@ -1,0 +1,31 @@
+using Data;
+using Lanxiao.Tests.Support;
+using Serializer;
+
+namespace Lanxiao.Bench;
+
+/// <summary>Writing a player record and reading it back, and emptying its inventory piece by piece.</summary>
+sealed class RecordFormatBenchmark : Benchmark
+{
+    public override string Name => "records";
+
+    public override void Run()
+    {
+        foreach (int pieces in (int[])[1_000, 10_000, 100_000])
+        {
+            RoleData role = SampleRecords.Role(pieces);
+            byte[] bytes = Proto.Marshal(role);
+            Report($"round-trip-{pieces}", MedianMilliseconds(() => Proto.CloneObject(role)), "ms");
+            Report($"write-{pieces}", MedianMilliseconds(() => Proto.Marshal(role)), "ms");
+            Report($"read-{pieces}", MedianMilliseconds(() => Proto.Unmarshal<RoleData>(bytes)), "ms");
+            Report($"remove-and-refill-{pieces}", MedianMilliseconds(() => RemoveAndRefill(role.Package)), "ms");
+        }
+    }
+
+    static void RemoveAndRefill(OrderedMap<long, GameItem> inventory)
+    {
+        GameItem[] pieces = inventory.Values;
+        Array.ForEach(pieces, piece => inventory.Remove(piece.Uid));
+        Array.ForEach(pieces, piece => inventory.Add(piece.Uid, piece));
+    }
+}

@@ -1,0 +1,71 @@
+using Lanxiao.Host.Foundation;
+
+namespace Lanxiao.Server.Game;
+
+/// <summary>Each account's save, and the names of the characters.</summary>
+sealed class Characters(Database database, TimeProvider time)
+{
+    /// <summary>About half a million equipment pieces.</summary>
+    public const int MostSaveBytes = 32 << 20;
+
+    const int LongestName = 32;
+
+    /// <summary>A refusal never sets <c>ClearLocal</c> or <c>BanLogin</c>: either makes the client wipe its character.</summary>
+    public ResUploadPlayerData Store(int? account, byte[] zipped)
+    {
+        if (account is null)
+        {
+            return new ResUploadPlayerData { ErrorMsg = "服务器无法识别本机的登录信息，存档未能同步。本机存档不受影响。" };
+        }
+        if (Unpack(zipped) is not { } role)
+        {
+            return new ResUploadPlayerData { ErrorMsg = "上传的存档已损坏或过大，未能同步。服务器上原有的存档保持不变。" };
+        }
+        string name = role.RoleName ?? "";
+        database.Execute(
+            "REPLACE INTO characters (account, role_uid, name, level, power, uploaded_at, save) VALUES ($1, $2, $3, $4, $5, $6, $7)",
+            account, role.RoleUid, name[..Math.Min(name.Length, LongestName)], role.Level, role.BattleCnt,
+            time.GetUtcNow().ToUnixTimeSeconds(), zipped);
+        return new ResUploadPlayerData { Succeed = true, ErrorMsg = "" };
+    }
+
+    public RoleData? Load(int account) =>
+        database.Query(row => (byte[])row[0], "SELECT save FROM characters WHERE account = $1", account) is [var zipped]
+            ? new VerbatimRole(Compress.Decompress(zipped))
+            : null;
+
+    public ResCheckNameUsed CheckName(int? account, string name) => new()
+    {
+        Msg = string.IsNullOrWhiteSpace(name) ? "名字不能为空"
+            : name.Length > LongestName ? "名字太长了"
+            : database.Exclusively(() => TryReserve(account, name)) ? ""
+            : "这个名字已经有人用了",
+    };
+
+    static RoleData? Unpack(byte[] zipped)
+    {
+        try
+        {
+            return Proto.Unmarshal<RoleData>(Compress.Decompress(zipped, MostSaveBytes));
+        }
+        catch (InvalidDataException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>A new name reaches the server only with the next upload, so the last one granted to an account is held for it.</summary>
+    bool TryReserve(int? account, string name)
+    {
+        const string Holders = """
+            SELECT 1 FROM characters WHERE name = $2 AND account IS NOT $1
+            UNION ALL SELECT 1 FROM accounts WHERE reserved_name = $2 AND id IS NOT $1
+            """;
+        if (database.Any(Holders, account, name))
+        {
+            return false;
+        }
+        database.Execute("UPDATE accounts SET reserved_name = $2 WHERE id = $1", account, name);
+        return true;
+    }
+}

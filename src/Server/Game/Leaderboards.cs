@@ -1,0 +1,37 @@
+namespace Lanxiao.Server.Game;
+
+/// <summary>The rankings of the named characters, as last uploaded. Among equals the older account comes first.</summary>
+sealed class Leaderboards(Database database)
+{
+    const int Places = 100;
+
+    /// <summary>Null when there is no such board.</summary>
+    public ResRankList? List(RankType board) => board switch
+    {
+        RankType.Level => RankBy("level"),
+        RankType.BattleCnt => RankBy("power"),
+        RankType.AdWatchTimes => RankBy("ads_watched"),
+        _ => null,
+    };
+
+    /// <summary>Keeps one report for each pair of players, for the operator to read in the database.</summary>
+    public ResUploadIllegal Report(int? account, string name)
+    {
+        if (account is not null)
+        {
+            database.Execute("REPLACE INTO reports (reporter, reported, name) SELECT $1, account, name FROM characters WHERE name = $2", account, name);
+        }
+        return new ResUploadIllegal();
+    }
+
+    ResRankList RankBy(string column) => new()
+    {
+        RankBeanList = database.Query(
+            row => new RankBean { RoleId = row.GetInt64(0), Name = row.GetString(1), HeadImg = "", Val = row.GetInt64(2), Time = row.GetInt64(3) },
+            $"""
+            SELECT role_uid, characters.name, {column}, uploaded_at FROM characters JOIN accounts ON id = account
+            WHERE characters.name <> '' ORDER BY {column} DESC, id LIMIT $1
+            """,
+            Places),
+    };
+}

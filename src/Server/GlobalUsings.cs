@@ -1,0 +1,3 @@
+global using Data;
+global using Lanxiao.Server.Storage;
+global using Serializer;

@@ -1,0 +1,77 @@
+using System.Globalization;
+using Lanxiao.Host.Foundation;
+using Lanxiao.Logic.Wire;
+using Lanxiao.Server.Game;
+using Microsoft.AspNetCore.Http;
+
+namespace Lanxiao.Server.Http;
+
+/// <summary>Answers a form posted to "/gameRequest/N" with the Base64 text of the answer record.</summary>
+sealed class GameEndpoint
+{
+    /// <summary>A save of 100,000 equipment pieces makes a form of about 3 MB.</summary>
+    public const int MostUploadBytes = 16 << 20;
+
+    public const int MostFormBytes = 64 << 10;
+
+    readonly TimeProvider time;
+    readonly string notice;
+    readonly Accounts accounts;
+    readonly Characters characters;
+    readonly Leaderboards leaderboards;
+    readonly Rewards rewards;
+
+    public GameEndpoint(ServerOptions options, ServerConfig config, Database database)
+    {
+        (time, notice) = (options.Time, config.Notice);
+        characters = new Characters(database, time);
+        accounts = new Accounts(database, characters, options.PasswordIterations);
+        leaderboards = new Leaderboards(database);
+        rewards = new Rewards(database, config);
+    }
+
+    public async Task AnswerAsync(HttpContext context)
+    {
+        Url url = RequestAt(context.Request.Path) ?? throw Refusal.NotFound();
+        if (!HttpMethods.IsPost(context.Request.Method))
+        {
+            throw Refusal.WrongMethod();
+        }
+        GameForm form = await GameForm.ReadAsync(context, url == Url.UploadPlayerData ? MostUploadBytes : MostFormBytes);
+        string body = Proto.Marshal(Answer(url, form)).ToBase64();
+        context.Response.ContentType = "text/plain";
+        context.Response.ContentLength = body.Length;
+        await context.Response.WriteAsync(body, context.RequestAborted);
+    }
+
+    static Url? RequestAt(PathString path) => path.Value?.Split('/') is ["", "gameRequest", var digits]
+        && int.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out int number) && Enum.IsDefined((Url)number)
+        ? (Url)number
+        : null;
+
+    ISerializable Answer(Url url, GameForm form)
+    {
+        int? Caller() => accounts.Identify(form.Token);
+
+        return url switch
+        {
+            Url.AccountRegister => accounts.Register(form.Record<ReqAccountRegister>()),
+            Url.LoginToGame => accounts.Login(form.Record<ReqLoginToGame>()),
+            Url.UploadPlayerData => Upload(form.Record<ReqUploadPlayerData>()),
+            Url.ServerNotice => new ResServerNotice { Notice = notice },
+            Url.CheckAdWatched => rewards.CheckAdWatched(Caller()),
+            Url.ServerTimeNow => new ResServerTimeNow { Sec = time.GetUtcNow().ToUnixTimeSeconds() },
+            Url.GiftCodeReward => rewards.Redeem(Caller(), form.Record<ReqGiftCodeReward>().Code ?? ""),
+            Url.RankList => leaderboards.List(form.Record<ReqRankList>().Tp) ?? throw Refusal.Malformed(),
+            Url.OnlineState => new ResOnlineState(),
+            Url.CheckNameUsed => characters.CheckName(Caller(), form.Record<ReqCheckNameUsed>().Name ?? ""),
+            Url.UploadIllegal => leaderboards.Report(Caller(), form.Record<ReqUploadIllegal>().Name ?? ""),
+            Url.FindUserAccount => accounts.FindByDevice(form.Device),
+            Url.WatchAdCallBack => rewards.CountAd(Caller(), form.Record<ReqWatchAdCallBack>().Type ?? ""),
+            _ => throw Refusal.NotFound(),
+        };
+    }
+
+    ResUploadPlayerData Upload(ReqUploadPlayerData request) =>
+        characters.Store(accounts.Identify(request.Token ?? ""), [.. request.ZipPlayerData]);
+}

@@ -1,0 +1,65 @@
+using Lanxiao.Engine.Device;
+
+namespace Lanxiao.Server;
+
+public sealed record ServerOptions(string DataDir)
+{
+    const string DefaultUrls = "http://127.0.0.1:5180";
+
+    public const string Usage = $"""
+        Usage: Lanxiao.Server --data-dir DIR [--urls URLS] [--content DIR] [--child]
+          --data-dir DIR   holds the database, and {ServerConfig.FileName} with the notice and the gift codes
+          --urls URLS      where to listen (default {DefaultUrls}); port 0 takes a free one
+          --content DIR    the packed content to serve as updates (default: data beside the server)
+          --child          end when the standard input closes, that is, with the parent process
+        """;
+
+    public string Urls { get; init; } = DefaultUrls;
+
+    public string ContentDir { get; init; } = Path.Combine(AppContext.BaseDirectory, "data");
+
+    public bool IsChild { get; init; }
+
+    public TimeProvider Time { get; init; } = Clock.Source;
+
+    /// <summary>The cost of hashing a new password. Each account remembers the cost that it was hashed with.</summary>
+    public int PasswordIterations { get; init; } = 600_000;
+
+    /// <summary>Takes the faults of the server itself, from any thread. Nothing that a client sent is in them.</summary>
+    public Action<string> LogError { get; init; } = Console.Error.WriteLine;
+
+    /// <summary>Takes the method and path of each request before it is answered, from any thread.</summary>
+    public Action<string>? OnRequest { get; init; }
+
+    /// <exception cref="StartException">An option is unknown, incomplete or missing.</exception>
+    public static ServerOptions Parse(string[] args)
+    {
+        var options = new ServerOptions("");
+        for (var rest = new Queue<string>(args); rest.TryDequeue(out string? option);)
+        {
+            string Value() => rest.TryDequeue(out string? value) && value != "" && !value.StartsWith("--", StringComparison.Ordinal)
+                ? value
+                : throw new StartException($"The option {option} needs a value.");
+
+            options = option switch
+            {
+                "--data-dir" => options with { DataDir = Value() },
+                "--urls" => options with { Urls = HttpUrls(Value()) },
+                "--content" => options with { ContentDir = ExistingFolder(Value()) },
+                "--child" => options with { IsChild = true },
+                _ => throw new StartException($"There is no option \"{option}\"; --help lists them."),
+            };
+        }
+        return options.DataDir != "" ? options : throw new StartException("The option --data-dir is required.");
+    }
+
+    // Checked here because the web server takes a mistyped address for a host name, and then listens to the whole network.
+    static string HttpUrls(string urls) =>
+        urls.Split(';').All(url => Uri.TryCreate(url, UriKind.Absolute, out Uri? uri) && uri.Scheme == Uri.UriSchemeHttp
+            && (uri.HostNameType != UriHostNameType.Dns || uri.IsLoopback))
+            ? urls
+            : throw new StartException($"\"{urls}\" is not an address like {DefaultUrls}.");
+
+    static string ExistingFolder(string path) =>
+        Directory.Exists(path) ? path : throw new StartException($"There is no content folder \"{path}\".");
+}

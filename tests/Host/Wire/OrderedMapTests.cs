@@ -1,0 +1,48 @@
+using Serializer;
+
+namespace Lanxiao.Tests.Host.Wire;
+
+public class OrderedMapTests
+{
+    [Fact]
+    public void KeepsTheOrderOfInsertionThroughAnyChanges()
+    {
+        var random = new Random(2);
+        OrderedMap<int, int> map = [];
+        OrderedDictionary<int, int> model = [];
+        for (int step = 0; step < 5_000; step++)
+        {
+            int key = random.Next(40);
+            if (step % 1_000 == 999)
+            {
+                map.Clear();
+                model.Clear();
+            }
+            else if (random.Next(100) < (step / 250 % 2 == 0 ? 30 : 90))
+            {
+                Assert.Equal(model.Remove(key), map.Remove(key));
+            }
+            else
+            {
+                map[key] = model[key] = step;
+            }
+            Assert.Equal(model.ToArray(), map.ToArray());
+            Assert.Equal(model.GetValueOrDefault(key, -1), map.GetValueOrDefault(key, -1));
+        }
+    }
+
+    [Fact]
+    public void AWalkMayRemoveAndReplaceButNotAdd()
+    {
+        OrderedMap<int, string> map = new() { [1] = "a", [2] = "b", [3] = "c", [4] = "d" };
+        foreach ((int key, string value) in map)
+        {
+            map[key] = value + "!";
+            map.Remove(key + 1);
+        }
+        Assert.Equal(["a!", "c!"], map.Values);
+
+        Assert.Throws<ArgumentException>(() => map.Add(1, "again"));
+        Assert.Throws<InvalidOperationException>(() => map.Count(pair => map.TryAdd(pair.Key + 10, "new")));
+    }
+}

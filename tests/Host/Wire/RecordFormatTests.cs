@@ -1,0 +1,168 @@
+using Data;
+using Serializer;
+using BinaryReader = Serializer.BinaryReader;
+using BinaryWriter = Serializer.BinaryWriter;
+
+namespace Lanxiao.Tests.Host.Wire;
+
+public class RecordFormatTests
+{
+    static byte[] Bytes(string hex) => Convert.FromHexString(hex.Replace(" ", ""));
+
+    static T Read<T>(string hex)
+        where T : class, ISerializable, new() => Proto.Unmarshal<T>(Bytes(hex))!;
+
+    [Fact]
+    public void RecordsHaveExactlyTheAgreedBytes()
+    {
+        (ISerializable? Record, string Hex)[] cases =
+        [
+            (null, "00"),
+            (new ReqRankList { Tp = RankType.Level }, "01 01000000"),
+            (new ReqRankList { Tp = RankType.BattleCnt }, "03 05000000 01000000"),
+            (new ReqCheckNameUsed { Name = "abc" }, "03 05000000 03 616263"),
+            (new ReqCheckNameUsed { Name = "中文" }, "03 08000000 06 E4B8AD E69687"),
+            (new ReqCheckNameUsed { Name = null }, "03 02000000 00"),
+            (new ReqCheckNameUsed { Name = "" }, "01 01000000"),
+            (new ReqLoginToGame { Account = "a", Passwd = "b", Version = 123, DeviceId = "c" }, "3F 0C000000 0161 0162 7B000000 0163 00"),
+            (new ResRankList { RankBeanList = [new() { RoleId = 7, Name = "ab", HeadImg = "", Val = 100 }] },
+                "03 1A000000 01 17 14000000 0700000000000000 026162 6400000000000000"),
+            (new ResRankList { RankBeanList = null! }, "01 01000000"),
+            (new ResRankList { RankBeanList = [null!] }, "03 03000000 01 00"),
+            (new LotteryData { LotteryMap = { [1] = 5, [3] = 2 } }, "03 12000000 02 01000000 05000000 03000000 02000000"),
+            (new LotteryData { LotteryMap = null!, PickedData = { [4] = true } }, "05 07000000 01 04000000 01"),
+            (new RoleData { RoleName = "", AccountName = "", RoleLotteryMap = { ["abc"] = null! }, FastBattleTime = 2 },
+                "8180808080818002 0B000000 01 03616263 00 02000000"),
+            (new RareKinds { Signed = { [-1] = 1f }, Unsigned = { [65535] = 1d }, Texts = { [RankType.BattleCnt] = null! } },
+                "0F 19000000 01 FFFF 0000803F 01 FFFF 000000000000F03F 01 01000000 00"),
+        ];
+        Assert.All(cases, c => Assert.Equal(Bytes(c.Hex), Proto.Marshal(c.Record)));
+    }
+
+    [Theory]
+    [InlineData(0, "00", 0)]
+    [InlineData(127, "7F", 127)]
+    [InlineData(128, "8001", 128)]
+    [InlineData(300, "AC02", 300)]
+    [InlineData(16384, "808001", 16384)]
+    [InlineData((1ul << 56) - 1, "FFFFFFFFFFFFFF7F", (1ul << 56) - 1)]
+    [InlineData(1ul << 56, "8080808080808080", 0)]
+    public void VarintsHoldAtMostEightBytes(ulong value, string hex, ulong readBack)
+    {
+        var writer = new BinaryWriter(ByteOrder.LittleEndian);
+        writer.writeLength(value);
+        Assert.Equal(Bytes(hex), writer.ToBytes());
+        Assert.Equal(readBack, new BinaryReader(Bytes(hex + "01"), ByteOrder.LittleEndian).readLength());
+    }
+
+    [Theory]
+    [InlineData(ByteOrder.LittleEndian, "0201 04030201 0807060504030201")]
+    [InlineData(ByteOrder.BigEndian, "0102 01020304 0102030405060708")]
+    public void FixedWidthValuesFollowTheByteOrder(ByteOrder order, string hex)
+    {
+        var writer = new BinaryWriter(order);
+        writer.PutUint16(0x0102);
+        writer.PutUint32(0x01020304);
+        writer.PutUint64(0x0102030405060708);
+        Assert.Equal(Bytes(hex), writer.ToBytes());
+
+        var reader = new BinaryReader(Bytes(hex), order);
+        Assert.Equal(((ushort)0x0102, 0x01020304u, 0x0102030405060708ul), (reader.GetUint16(), reader.GetUint32(), reader.GetUint64()));
+    }
+
+    [Fact]
+    public void MissingAndEmptyTextsSwapWhileContainersReadBackEmpty()
+    {
+        Mail mail = Proto.CloneObject(new Mail { MailId = null, Msg = "", ItemList = [null!, ""] })!;
+        Assert.Equal(("", null), (mail.MailId, mail.Msg));
+        Assert.Equal(["", ""], mail.ItemList);
+
+        RoleData role = Proto.CloneObject(new RoleData { UsedCode = null!, PassMap = null!, Package = { [1] = null! } })!;
+        Assert.Empty(role.UsedCode);
+        Assert.Empty(role.PassMap);
+        Assert.Null(role.Package[1]);
+        Assert.Null(role.DrugBuff);
+    }
+
+    [Fact]
+    public void ReadingIsLenientWhereTheFormatSaysSo()
+    {
+        Assert.Null(Read<Mail>("00"));
+        Assert.Null(Read<Mail>("01 01000000 FFFF").MailId);
+        Assert.Equal(9, Read<RoleGift>("03 FFFFFFFF 09000000").Id);
+        Assert.True(Read<ResCheckAdWatched>("03 02000000 02").Watched);
+        Assert.Equal([new(7, 2)], Read<LotteryData>("03 12000000 02 07000000 01000000 07000000 02000000").LotteryMap.ToArray());
+    }
+
+    [Fact]
+    public void FieldsOfANewerWriterAreSkipped()
+    {
+        // The first cart has a third field, the text "x".
+        RoleData role = Read<RoleData>("818080808010 16000000 02 0B 07000000 05000000 0178 03 05000000 06000000");
+        Assert.Equal([5, 6], role.BiaoCheDataList.Select(cart => cart.CnfId));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("03 0500")]
+    [InlineData("03 05000000 01 FFFF 000080")]
+    [InlineData("03 05000000 FFFFFFFFFFFFFF7F 0000")]
+    [InlineData("09 05000000 01 01000000 03 6162")]
+    [InlineData("11 04000000 01 00 01")]
+    public void BadBytesFailAndLeaveTheTargetAlone(string hex)
+    {
+        var before = new RareKinds();
+        RareKinds? target = before;
+        Assert.Throws<InvalidDataException>(() => Proto.Unmarshal(Bytes(hex), ref target));
+        Assert.Same(before, target);
+    }
+
+    [Fact]
+    public void FramesCannotMakeTheSameBytesBeReadOverAndOver()
+    {
+        // Each row claims an empty body, yet has a name, whose length is the next row's mask: 16,261 bytes.
+        byte[] row = Bytes("857F 01000000");
+        byte[] input = [.. Bytes("03 01000000 904E"), .. Enumerable.Repeat(row, 20_000).SelectMany(bytes => bytes)];
+
+        Assert.InRange(AllocatedBy(() => Assert.Throws<InvalidDataException>(() => Proto.Unmarshal<ResRankList>(input))), 0, 10 * input.Length);
+    }
+
+    [Fact]
+    public void AMutatedPlayerRecordIsReadOrRefusedWithinBoundedMemory()
+    {
+        byte[] whole = Proto.Marshal(SampleRecords.Role(pieces: 20));
+        var random = new Random(1);
+        int refused = 0;
+        for (int round = 0; round < 10_000; round++)
+        {
+            byte[] input = whole[..(round % 5 == 0 ? random.Next(1, whole.Length) : whole.Length)];
+            for (int damage = random.Next(1, 4); damage > 0; damage--)
+            {
+                int at = random.Next(input.Length);
+                input.AsSpan(at, Math.Min(random.Next(1, 6), input.Length - at)).Fill((byte)random.GetItems([0, 0xFF, random.Next()], 1)[0]);
+            }
+            Exception? error = null;
+            Assert.InRange(AllocatedBy(() => error = Record.Exception(() => Proto.Unmarshal<RoleData>(input))), 0, 100 * whole.Length);
+            Assert.True(error is null or InvalidDataException, $"Round {round}: {error}");
+            refused += error is null ? 0 : 1;
+        }
+        Assert.InRange(refused, 2_000, 9_000);
+    }
+
+    static long AllocatedBy(Action action)
+    {
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        action();
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+}
+
+/// <summary>Kinds of key and value that no record of the game uses.</summary>
+[Record]
+public sealed partial class RareKinds
+{
+    public OrderedMap<short, float> Signed = [];
+    public OrderedMap<ushort, double> Unsigned = [];
+    public OrderedMap<RankType, string> Texts = [];
+    public OrderedMap<RoleGift, byte> ByRecord = [];
+}

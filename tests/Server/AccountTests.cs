@@ -1,0 +1,62 @@
+using System.Text;
+using Data;
+using Lanxiao.Logic.Wire;
+
+namespace Lanxiao.Tests.Server;
+
+public class AccountTests : ServerTest
+{
+    [Fact]
+    public void OnlyTheRightPasswordLogsIn()
+    {
+        Assert.True(Server.Register("少侠'; --").Succeed);
+        Assert.Equal("该账号已被注册", Server.Register("少侠'; --", "other").ErrMsg);
+
+        ResLoginToGame login = Server.Login("少侠'; --");
+        Assert.Equal((null, 1, null), (login.ErrMsg, login.AccountId, login.Data));
+        Assert.NotEmpty(login.Token!);
+        Assert.All([Server.Login("少侠'; --", "other"), Server.Login("nobody"), Server.Login("", "")], refused =>
+            Assert.Equal(("账号或密码不正确", "", 0), (refused.ErrMsg, refused.Token, refused.AccountId)));
+    }
+
+    [Theory]
+    [InlineData(4, 4, true)]
+    [InlineData(10, 20, true)]
+    [InlineData(0, 4, false)]
+    [InlineData(3, 4, false)]
+    [InlineData(11, 4, false)]
+    [InlineData(4, 3, false)]
+    [InlineData(4, 21, false)]
+    public void RegistrationChecksTheLengths(int account, int password, bool accepted)
+    {
+        ResAccountRegister answer = Server.Register(new string('侠', account), new string('p', password));
+        Assert.Equal((accepted, accepted), (answer.Succeed, string.IsNullOrEmpty(answer.ErrMsg)));
+    }
+
+    [Fact]
+    public void TokensSurviveRestartsAndLaterLoginsAndNoSecretIsStored()
+    {
+        string first = Server.SignUp("alice");
+        string second = Server.Login("alice").Token!;
+        Server.Stop();
+        string stored = string.Concat(Directory.GetFiles(Server.DataDir).Select(file => File.ReadAllText(file, Encoding.Latin1)));
+        Server.Start();
+
+        Assert.NotEqual(first, second);
+        Assert.All([first, second], token => Assert.True(Server.Upload(token, new RoleData()).Succeed));
+        Assert.Contains("alice", stored);
+        Assert.All([first, second, TestServer.Password], secret => Assert.DoesNotContain(secret, stored));
+    }
+
+    [Fact]
+    public void ADeviceFindsItsAccountsWithoutTheirPasswords()
+    {
+        Server.Register("first", device: "mine");
+        Server.Register("other", device: "");
+        Server.Register("second", device: "mine");
+
+        List<UserAccountBean> Find(string device) => Server.Ask<ResFindUserAccount>(Url.FindUserAccount, device: device).Beans;
+        Assert.Equal([("first", null), ("second", null)], Find("mine").Select(bean => (bean.Account, bean.Pwd)));
+        Assert.Empty(Find(""));
+    }
+}
