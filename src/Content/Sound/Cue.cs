@@ -50,7 +50,7 @@ sealed record Cue(string Path, double Length, double Level, Room Room, Action<Ta
 
     static void Slash(Tape tape, double at, double pitch, double gain)
     {
-        tape.Whoosh(at, 0.12, 900, 2400, gain * 0.5);
+        tape.Whoosh(at, 0.12, 800, 1900, gain * 0.35);
         tape.Clang(at + 0.07, pitch, 0.07, gain * 0.5);
         tape.Thump(at + 0.07, 190, 0.02, gain * 0.5);
     }
@@ -70,7 +70,7 @@ sealed record Cue(string Path, double Length, double Level, Room Room, Action<Ta
 
     static void FallingPetals(Tape tape)
     {
-        tape.Whoosh(0, 0.5, 2000, 700, 0.5, crest: 0.25);
+        tape.Whoosh(0, 0.5, 1600, 600, 0.25, crest: 0.25);
         Chimes(tape, 0.055, 0.06, 1760, 1319, 1480, 1175, 1319, 988, 880);
     }
 

@@ -8,14 +8,16 @@ sealed class Hiss(int seed, double width)
     double low;
     double band;
     double softened;
+    double softenedTwice;
 
-    /// <summary>The next sample, about equally loud at any <paramref name="pitch"/> up to 3,000 Hz.</summary>
+    /// <summary>The next sample, with the treble above <paramref name="pitch"/> (at most 3,000 Hz) taken off.</summary>
     public double Next(double pitch)
     {
         double rate = 2 * Math.Sin(Math.PI * pitch / Tape.Rate);
         low += rate * band;
         band += rate * (random.Between(-1, 1) - low - width * band);
         softened += (band - softened) * rate;
-        return softened * Math.Sqrt(width / rate) * 2;
+        softenedTwice += (softened - softenedTwice) * rate;
+        return softenedTwice * Math.Sqrt(width / rate) * 2.6;
     }
 }

@@ -6,8 +6,6 @@ namespace Lanxiao.Content.Art.Icons;
 /// <summary>Hats, crowns and masks.</summary>
 static class Headwear
 {
-    const string Face = "M50 14Q22 14 21 42Q22 78 50 92Z";
-
     public static void BambooHat(this SKCanvas canvas)
     {
         canvas.Cord("M30 58Q38 82 50 82Q62 82 70 58M50 82l-6 11M50 82l7 10", Red, 2.4);
@@ -66,29 +64,38 @@ static class Headwear
         canvas.Piece("M50 12Q62 0 78 10Q84 18 92 20Q80 28 72 22Q74 30 80 34Q60 30 50 12Z", Red);
         canvas.Cord("M50 8V26", Gilt, 4);
         canvas.Twin("M50 20Q46 26 38 28Q24 36 23 56H50Z", Iron);
-        canvas.BothSides(() => canvas.Piece("M26 58Q8 52 9 30Q15 42 28 44Z", Gilt));
+        canvas.BothSides(() => canvas.Piece("M28 62Q10 62 6 48l7 1Q6 42 7 34l8 6Q12 32 15 26Q20 40 30 46Z", Gilt));
         canvas.Twin("M50 40Q44 50 24 49V57Q42 55 50 63Z", Gilt);
         canvas.Ball((50, 51), 4, Red);
     }
 
     public static void IronMask(this SKCanvas canvas)
     {
-        canvas.BothSides(() => canvas.Piece("M26 36L8 26Q8 52 26 62Z", Bronze));
-        canvas.Twin(Face, Bronze);
-        canvas.Features(Ink, Bronze.Lit());
-        canvas.Line("M36 73H64", Ink, 3.4);
-        canvas.Line("M44 29v-7h12v7h-7", Gilt, 2);
+        canvas.BothSides(() => canvas.Piece("M24 36L7 24Q4 46 14 52Q12 64 24 64Z", Bronze));
+        canvas.Twin("M50 14H19L21 68Q24 88 50 90Z", Bronze);
+        canvas.BothSides(() =>
+        {
+            canvas.Piece("M22 26Q38 24 47 34V40Q36 33 22 34Z", Gilt);
+            canvas.Piece("M23 42Q38 38 46 52Q30 58 23 42Z", Bronze.Lit());
+            canvas.Tint("M28 44.5Q37 43 42 50Q32 52 28 44.5Z", Ink);
+        });
+        canvas.Twin("M50 36H48L45 58Q37 62 42 67L50 68Z", Bronze);
+        canvas.Line("M28 72Q50 80 72 72", Ink, 3.4);
+        canvas.Piece("M45 6H55V24H45Z", Gilt);
     }
 
     public static void DemonMask(this SKCanvas canvas)
     {
+        const string Face = "M50 14Q22 14 21 42Q22 78 50 92Z";
         canvas.BothSides(() => canvas.Piece("M26 30Q12 22 16 4Q24 16 38 18Z", Gilt));
         canvas.Piece(Face, Red);
         canvas.At((Sketch.Grid, 0), () => canvas.Piece(Face, Porcelain), flip: true);
-        canvas.Features(Ink, Night.Shaded());
         canvas.Tint("M32 66Q50 74 68 66Q62 82 50 82Q38 82 32 66Z", Ink);
         canvas.BothSides(() =>
         {
+            canvas.Line("M27 35Q38 32 46 41", Night.Shaded(), 4);
+            canvas.Line("M47 46L43 62L50 65");
+            canvas.Tint("M27 43Q39 41 45 51Q32 56 27 43Z", Ink);
             canvas.Piece("M36 68L40 82L44 70Z", Bone);
             canvas.Dot((38, 48), 2.4, Gilt);
         });
@@ -104,11 +111,4 @@ static class Headwear
         canvas.Tint("M50 60Q60 70 56 78Q50 84 44 78Q41 72 46 67L48 72Z", Flame);
         canvas.Ball((50, 29), 4, Red);
     }
-
-    static void Features(this SKCanvas canvas, SKColor eyes, SKColor brows) => canvas.BothSides(() =>
-    {
-        canvas.Line("M27 35Q38 32 46 41", brows, 4);
-        canvas.Line("M47 46L43 62L50 65");
-        canvas.Tint("M27 43Q39 41 45 51Q32 56 27 43Z", eyes);
-    });
 }

@@ -8,13 +8,12 @@ static class Minerals
 {
     public static void Rock(this SKCanvas canvas, SKColor stone, SKColor vein)
     {
-        canvas.Piece("M10 66L20 34L44 16L72 24L90 56L80 82L40 88Z", stone);
-        canvas.Tint("M56 50L72 24L90 56L80 82L40 88Z", Ink.Fade(0.3));
-        canvas.Line("M20 34L38 48L56 50L72 24M38 48L26 76M56 50L40 88");
-        foreach (Vec place in (Vec[])[(44, 32), (68, 62), (27, 58)])
-        {
-            canvas.At(place, () => canvas.Piece("M-8 0L-2-8L7-5L9 4L-1 8Z", vein), place.X * 5);
-        }
+        canvas.Piece("M7 76L14 52L25 47L33 20L52 11L62 27L74 25L86 48L83 58L94 76L76 87L26 88Z", stone);
+        canvas.Tint("M52 11L62 27L74 25L86 48L83 58L94 76L76 87L48 88L56 56L47 36Z", Ink.Fade(0.32));
+        canvas.Line("M52 12L47 36L56 56L48 87M62 27L66 46L83 58M25 47L33 64L26 87");
+        canvas.Piece("M12 62L30 55L41 41L54 45L70 35L80 37L83 43L70 44L57 56L44 52L35 65L10 69Z", vein);
+        canvas.Piece("M50 76L64 66L76 69L88 66L91 72L76 77L65 74L56 81Z", vein);
+        canvas.Sparkle((72, 36));
     }
 
     public static void Rubble(this SKCanvas canvas, SKColor stone, SKColor vein)
@@ -42,10 +41,11 @@ static class Minerals
 
     public static void RawJade(this SKCanvas canvas)
     {
-        canvas.Piece("M12 66Q10 34 40 20Q72 10 86 44Q94 76 62 86Q22 92 12 66Z", Stone.Mix(Wood, 0.4));
-        canvas.Piece("M22 60Q22 38 44 27Q68 20 76 44Q78 66 56 72Q28 78 22 60Z", Celadon);
-        canvas.Line("M32 56Q40 38 58 36M44 64Q58 60 66 46", Mist.Fade(0.6), 2.4);
-        canvas.Sparkle((70, 26));
+        canvas.Piece("M10 70L16 42L38 18L68 14L88 40L86 70L62 88L28 86Z", Celadon);
+        canvas.Tint("M38 18L68 14L72 40L44 52L16 42Z", Mist.Fade(0.35));
+        canvas.Line("M17 42L44 52L72 40L68 15M44 52L46 72M72 40L86 56", Mist.Fade(0.7));
+        canvas.Piece("M7 62L20 58L28 70L44 67L56 76L72 64L90 60L89 76L64 92L24 90Z", Stone.Mix(Wood, 0.4));
+        canvas.Sparkle((76, 20));
     }
 
     public static void GlowStone(this SKCanvas canvas)

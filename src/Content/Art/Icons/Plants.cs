@@ -83,9 +83,10 @@ static class Plants
         canvas.Cord("M50 56V26", Leaf, 3.6);
         Array.ForEach([-175, -5, -140, -40], angle => canvas.Frond((50, 34), angle, 1, Celadon));
         Array.ForEach<Vec>([(44, 17), (56, 17), (50, 10), (50, 21)], berry => canvas.Ball(berry, 5, Red));
+        canvas.Cord("M30 74Q18 78 14 90M70 76Q82 80 85 92", Hemp, 2.6);
         canvas.Piece("M50 50Q38 44 34 54Q20 54 25 67Q20 78 34 80Q40 90 50 95Q56 84 66 82Q80 78 73 66Q78 52 63 54Q60 44 50 50Z",
             Stone.Mix(Wood, 0.5));
-        canvas.Line("M34 62q5-3 8 2M56 64q5-4 9 1M44 76q5 4 10 0");
+        canvas.Line("M35 55q5 5 3 11M26 68q8 0 12 6M62 55q-6 3-6 9M72 67q-9-1-13 5M46 72l6 2M45 81l9 2");
     }
 
     public static void Lingzhi(this SKCanvas canvas)

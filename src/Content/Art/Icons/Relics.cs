@@ -28,17 +28,24 @@ static class Relics
     public static void TrigramMirror(this SKCanvas canvas)
     {
         canvas.Piece("M32 7H68L93 32V68L68 93H32L7 68V32Z", Gilt.Mix(Copper, 0.4));
-        canvas.Around(8, () => canvas.Line("M42 12H58M42 16.5h6m4 0h6M42 21H58", Ink.Fade(0.8), 2));
+        // The eight trigrams clockwise from heaven, outermost line first.
+        foreach (var (index, trigram) in "111 110 010 100 000 001 101 011".Split(' ').Index())
+        {
+            string lines = string.Concat(trigram.Select((line, row) => $"M42 {12 + row * 5}{(line == '1' ? "h16" : "h6m4 0h6")}"));
+            canvas.Tilted(index * 45, () => canvas.Line(lines, Ink.Fade(0.8), 2));
+        }
         canvas.Glass((50, 50), 23, Ice);
     }
 
-    public static void HandMirror(this SKCanvas canvas) => canvas.Tilted(30, () =>
+    public static void StandingMirror(this SKCanvas canvas)
     {
-        canvas.Cord("M50 66V98", Rosewood, 8);
-        canvas.Ball((50, 99), 5.5, Silver);
-        canvas.Placed((50, 37), 1, () => canvas.Around(8, () => canvas.Piece("M37 26Q38 16 50 13Q62 16 63 26Z", Silver)));
-        canvas.Glass((50, 37), 26, Violet);
-    });
+        canvas.Aura(Violet);
+        canvas.Twin("M50 70H42Q42 84 24 86V93H50Z", Rosewood);
+        canvas.Disc((50, 40), 34, 34, Silver);
+        canvas.Placed((50, 40), 1, () => canvas.Around(16, () => canvas.Dot((50, 20), 1.5, Night)));
+        canvas.Glass((50, 40), 25, Violet);
+        canvas.Twin("M50 70Q28 70 20 54q-4-8-10-3q-5 6 3 10Q22 80 50 80Z", Rosewood);
+    }
 
     public static void Bell(this SKCanvas canvas)
     {

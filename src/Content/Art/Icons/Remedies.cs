@@ -110,10 +110,16 @@ static class Remedies
 
     public static void Dregs(this SKCanvas canvas)
     {
-        canvas.Line("M40 30Q32 22 40 15T40 5M60 32Q68 24 60 16", Stone, 2.6);
-        canvas.Placed((50, 62), 1.15, () => canvas.Heap(Rosewood.Mix(Stone, 0.4)));
-        canvas.Cord("M22 60l16 10M58 50l18-6M52 76l16-8", Hemp, 2.6);
-        canvas.Piece("M30 84Q16 70 6 82Q16 92 30 84ZM66 84Q78 72 92 84Q78 92 66 84Z", Leaf.Shaded());
+        canvas.Placed((42, 44), 0.86, () =>
+        {
+            canvas.Cord("M24 52L2 42M76 54Q90 52 94 38", Rosewood, 9);
+            canvas.Twin("M50 26H32Q12 44 20 66Q26 82 50 82Z", Stone.Mix(Rosewood, 0.5));
+            canvas.Disc((50, 26), 21, 8, Stone);
+            canvas.Disc((50, 26), 15, 4.5, Ink);
+            canvas.Line("M42 34l5 12l-8 8l5 12", Ink, 2);
+        }, 22);
+        canvas.Piece("M34 88Q44 74 56 74Q66 62 76 72Q88 74 94 88Q64 96 34 88Z", Leaf.Mix(Rosewood, 0.6));
+        canvas.Cord("M46 84l12-4M66 72l8 10M76 88l10-6", Hemp, 2.2);
     }
 
     public static void Soup(this SKCanvas canvas)

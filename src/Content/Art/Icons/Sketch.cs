@@ -30,8 +30,9 @@ static class Sketch
 
     public static SKPath Whole(string half)
     {
+        // The halves overlap by a hair, or their union would keep a seam.
         using var mirror = new SKPathBuilder();
-        mirror.AddPath(Parse(half), SKMatrix.CreateScale(-1, 1, Middle + 0.01f, 0));
+        mirror.AddPath(Parse(half), SKMatrix.CreateScale(-1, 1, Middle - 0.1f, 0));
         return Parse(half).Op(mirror.Detach(), SKPathOp.Union);
     }
 

@@ -38,7 +38,7 @@ static class Spoils
         canvas.Line("M10 54H90", Ink, 2);
         canvas.BothSides(() => canvas.Piece("M10 70Q22 72 24 84V89H10ZM10 44H24L20 53H10Z", Gilt));
         canvas.Disc((50, 57), 14, 14, Gilt);
-        canvas.Cord("M43 58H57M50 50V68", Copper, 3.4);
+        canvas.Inscribe("宝", (50, 57), 20, Rosewood.Shaded());
         canvas.Sparkle((82, 18));
     }
 
@@ -147,6 +147,14 @@ static class Spoils
 
     public static void Web(this SKCanvas canvas) => canvas.Around(7, () =>
         canvas.Line("M50 50V5M50 12Q62 25 79.7 26.3M50 24Q58 33 70.3 33.8M50 36Q54 41 61 41.3", Porcelain, 2.2));
+
+    public static void Yarn(this SKCanvas canvas)
+    {
+        canvas.Cord("M50 80Q70 94 82 84T94 76", Pink);
+        canvas.Disc((46, 48), 35, 35, Pink);
+        canvas.Line("M18 28Q50 36 72 71M26 20Q58 28 78 61M38 14Q66 22 81 48M12 54Q20 42 32 34M16 66Q26 48 42 40M25 76Q34 56 51 47"
+            + "M37 82Q44 64 59 55M52 82Q56 70 66 63");
+    }
 
     public static void Spool(this SKCanvas canvas) => canvas.Tilted(24, () =>
     {
