@@ -90,8 +90,8 @@ partial class ConfigData
         Map(60, "黑木崖", "终极神兵", 100, 40, 88, 700000, "众长老", "魔教总管", "任我行"),
     ];
 
-    static GameMap Map(int id, string name, string yield, int wave, int progress, int level, int exp, string normal, string elite, string boss) =>
-        new()
+    static GameMap Map(
+        int id, string name, string yield, int wave, int progress, int level, int exp, string normal, string elite, string boss) => new()
         {
             Id = id,
             MapName = name,

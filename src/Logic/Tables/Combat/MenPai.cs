@@ -60,7 +60,8 @@ partial class ConfigData
         ]);
 
         static MenPai Row(
-            int id, string name, string icon, string secret, string head, string motto, int[] percent, List<int> skills, string items) => new()
+            int id, string name, string icon, string secret, string head, string motto,
+            int[] percent, List<int> skills, string items) => new()
             {
                 Id = id,
                 Name = name,

@@ -83,7 +83,8 @@ partial class ConfigData
         int speed = map <= 42 ? 600 - 10 * (map - 2) : 200 - 5 * (map - 42);
         Monster monster = NewMonster(map, foe, hp, attack[map], speed, attackSpeed: 1500 - 10 * (map - 2));
         monster.Def = map < 19 ? 0 : attack.Int(map - 12);
-        monster.HpRecover = map switch { 4 => 60, 9 => 70, 11 => 5, 12 or 13 => 10, 14 => 15, 15 => 100, < 16 => 0, _ => attack.Int(map - 14) };
+        monster.HpRecover =
+            map switch { 4 => 60, 9 => 70, 11 => 5, 12 or 13 => 10, 14 => 15, 15 => 100, < 16 => 0, _ => attack.Int(map - 14) };
         monster.Drop = map switch
         {
             <= 20 => DropCells(map, 2000, "1-20级精英", "初阶精英装备"),

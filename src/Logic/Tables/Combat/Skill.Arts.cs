@@ -56,7 +56,8 @@ partial class ConfigData
         int weight = 1, int targets = 1, string sound = "", string extraTargets = "")
     {
         Skill manual = NewSkill(
-            id, name, Manual, cooldown: -1, reach: 100, weight, targets, injury: "1", hurt: default, sound, attributes, perLevel, stars: stars);
+            id, name, Manual, cooldown: -1, reach: 100, weight, targets, injury: "1", hurt: default, sound, attributes, perLevel,
+            stars: stars);
         manual.DmgCnt = Cells(extraTargets);
         return manual;
     }

@@ -102,7 +102,8 @@ partial class ConfigData
         int place = FamilyPlace(id);
         int cooldown = place switch { < 6 => 1000, < 11 => 500, _ => 300 };
         int stars = place switch { 0 => 0, < 6 => 1, < 11 => 2, < 13 => 3, _ => 4 } + (type == Lightfoot ? 1 : 0);
-        int cost = 5 + 279 * place / 15;
-        return NewSkill(id, name, type, cooldown, reach, weight, targets, injury, hurt, sound, attributes, perLevel, buff, hits, stars, cost);
+        return NewSkill(
+            id, name, type, cooldown, reach, weight, targets, injury, hurt, sound, attributes, perLevel, buff, hits, stars,
+            cost: 5 + 279 * place / 15);
     }
 }

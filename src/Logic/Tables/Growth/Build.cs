@@ -46,7 +46,8 @@ partial class ConfigData
     {
         const int Levels = 20;
         BuildingPrice[] prices = BuildingPrices();
-        int[] prerequisites = [-1, OreYard, Gatehouse, Gatehouse, Gatehouse, BackHill, BackHill, BackHill, OreYard, HerbGarden, Apothecary, HuntingOffice];
+        int[] prerequisites =
+            [-1, OreYard, Gatehouse, Gatehouse, Gatehouse, BackHill, BackHill, BackHill, OreYard, HerbGarden, Apothecary, HuntingOffice];
         int[] times =
         [
             10, 20, 30, 60, 120, 240, 360, 480, 600, 900, 1200, 1800, 2400, 3600, 4800, 6400, 9800, 12400,
@@ -61,7 +62,13 @@ partial class ConfigData
         {
             int type = (id - 1) / Levels + 1;
             int level = (id - 1) % Levels + 1;
-            (int laterTimes, int workerPercent) = type switch { < Farmland => (0, 0), <= OreYard => (3, 100), <= Apothecary => (6, 80), _ => (8, 64) };
+            (int laterTimes, int workerPercent) = type switch
+            {
+                < Farmland => (0, 0),
+                <= OreYard => (3, 100),
+                <= Apothecary => (6, 80),
+                _ => (8, 64),
+            };
             return new Build
             {
                 Type = type,

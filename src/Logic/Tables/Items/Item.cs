@@ -53,15 +53,17 @@ public sealed class Item : ConfigBase
 
 partial class ConfigData
 {
-    const int Weapon = 0;
-    const int Cloth = 1;
-    const int Jewel = 2;
-    const int CostItem = 3;
-    const int Goods = 4;
+    const int Weapon = (int)ItemType.Weapon;
+    const int Cloth = (int)ItemType.Cloth;
+    const int Jewel = (int)ItemType.Jewel;
+    const int CostItem = (int)ItemType.CostItem;
+    const int Goods = (int)ItemType.Goods;
 
     const int Gold = 3000;
     const int Diamonds = 3001;
 
-    static void Item() =>
-        Register([.. Books(), .. Weapons(), .. Clothes(), .. Jewels(), .. InsightPoints(), .. Materials(), .. Pills(), .. Sundries(), .. Relics()]);
+    static void Item() => Register(
+    [
+        .. Books(), .. Weapons(), .. Clothes(), .. Jewels(), .. InsightPoints(), .. Materials(), .. Pills(), .. Sundries(), .. Relics(),
+    ]);
 }

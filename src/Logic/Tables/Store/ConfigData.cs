@@ -1,6 +1,6 @@
 namespace PlanTable;
 
-/// <summary>Builds every design table the first time it is touched. Each builder lies beside its row class and reads no other table.</summary>
+/// <summary>Builds all tables when first touched. Each builder lies beside its row class and reads no other table.</summary>
 public sealed partial class ConfigData
 {
     public static readonly Dictionary<string, Dictionary<int, ConfigBase>> classDataMap = ConfigManager.classDataMap;

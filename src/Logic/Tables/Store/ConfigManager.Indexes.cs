@@ -44,7 +44,6 @@ partial class ConfigManager
     {
         ConfigData.GetInstance();
         IndexNames(itemNameMap, item => item.Name);
-        UseDropLists(ResourcesLoader.LoadAll<TextAsset>(DropPackage, sort: false, store: true) ?? []);
         IndexNames(monsterMap, monster => monster.Name);
         IndexNames(skillNameMap, skill => skill.Name);
         IndexShops();
@@ -55,6 +54,8 @@ partial class ConfigManager
         IndexAchievements();
         FillPicker(equipSuperRate, affix => affix.Odds);
         IndexGlobals();
+        // Last, because it is the one step that reads a file: should that fail, everything else stands.
+        UseDropLists(ResourcesLoader.LoadAll<TextAsset>(DropPackage, sort: false, store: true) ?? []);
     }
 
     static void IndexNames<T>(Dictionary<string, T> index, Func<T, string> name) where T : ConfigBase
