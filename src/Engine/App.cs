@@ -1,6 +1,7 @@
 using Lanxiao.Engine.Audio;
 using Lanxiao.Engine.Device;
 using Lanxiao.Engine.Net;
+using Lanxiao.Engine.Packages;
 using Lanxiao.Engine.Scenes;
 using Lanxiao.Engine.Storage;
 using Lanxiao.Engine.Tweens;
@@ -71,7 +72,7 @@ public sealed class App : IDisposable
     /// <summary>The player's folder: preferences, credentials, package cache and logs.</summary>
     public string DataDirectory => options.DataDirectory;
 
-    public string CacheDirectory => Path.Combine(DataDirectory, "cache");
+    public PackageCache PackageCache => field ??= new PackageCache(Path.Combine(DataDirectory, "cache"));
 
     /// <summary>The read-only data folder that ships with the game.</summary>
     public string ShippedDirectory => options.ShippedDirectory;

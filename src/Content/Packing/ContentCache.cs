@@ -43,7 +43,7 @@ sealed class ContentCache(string folder)
             File.SetLastWriteTimeUtc(file, Now);
             return assets;
         }
-        catch (Exception error) when (error is IOException or InvalidDataException)
+        catch (Exception error) when (Package.IsFailure(error))
         {
             return null;
         }

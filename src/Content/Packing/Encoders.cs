@@ -1,4 +1,4 @@
-using System.Buffers.Binary;
+using Lanxiao.Engine.Audio;
 
 namespace Lanxiao.Content.Packing;
 
@@ -19,14 +19,5 @@ static class Encoders
         return data.ToArray();
     }
 
-    public static byte[] Encode(Recording recording)
-    {
-        float[] samples = recording.Synthesise();
-        byte[] data = new byte[samples.Length * sizeof(short)];
-        for (int i = 0; i < samples.Length; i++)
-        {
-            BinaryPrimitives.WriteInt16LittleEndian(data.AsSpan(i * sizeof(short)), (short)MathF.Round(Math.Clamp(samples[i], -1, 1) * short.MaxValue));
-        }
-        return data;
-    }
+    public static byte[] Encode(Recording recording) => AudioClip.Encode(recording.Synthesise(), recording.SampleRate);
 }

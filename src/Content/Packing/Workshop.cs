@@ -27,7 +27,7 @@ sealed class Workshop(ContentCache cache, TextWriter progress)
         {
             Picture picture => [Paint(AssetKind.Sprite, picture.Path, picture)],
             Atlas atlas => atlas.Pictures.Select(picture => Paint(AssetKind.AtlasMember, $"{atlas.Path}/{picture.Path}", picture)),
-            Recording sound => [new(new(AssetKind.Audio, sound.Path) { SampleRate = sound.SampleRate }, new(() => Encoders.Encode(sound)))],
+            Recording sound => [new(new(AssetKind.Audio, sound.Path), new(() => Encoders.Encode(sound)))],
             Typeface font => [new(new(AssetKind.Font, font.Path), new(font.Read))],
             _ => [],
         };

@@ -1,3 +1,4 @@
+using Lanxiao.Engine.Audio;
 using Lanxiao.Engine.Device;
 using Lanxiao.Engine.Drawing;
 
@@ -43,6 +44,9 @@ public sealed class Package
     /// <inheritdoc cref="Open(string)"/>
     public static Package Open(byte[] bytes) => new(PackageSource.OfBytes(bytes));
 
+    /// <summary>Whether an error is one of those by which a file fails to open or to be stored as a package.</summary>
+    public static bool IsFailure(Exception error) => error is InvalidDataException or IOException or UnauthorizedAccessException;
+
     /// <summary>The package's name in a resource path.</summary>
     public static string NameIn(string path) => path.Split('/', '\\')[0].ToLowerInvariant();
 
@@ -66,7 +70,7 @@ public sealed class Package
             {
                 asset = loaded[path] = Make([.. entries[path]], findPackage);
             }
-            catch (Exception error) when (error is InvalidDataException or IOException)
+            catch (Exception error) when (IsFailure(error))
             {
                 EngineLog.Error($"\"{path}\" cannot be read: {error.Message}");
             }
@@ -101,6 +105,7 @@ public sealed class Package
         {
             AssetKind.Sprite => MakeSprite(parts[0]),
             AssetKind.AtlasMember => new SpriteAtlas(info.ListedPath, Array.ConvertAll(parts, MakeSprite)),
+            AssetKind.Audio => new AudioClip(info.Path, () => Read(extent)),
             AssetKind.Font => new FontAsset(info.Path, source.Map(index.DataStart + extent.Offset, extent.Length)),
             AssetKind.Template => new TemplateAsset(info.Path, TemplateReader.Read(Read(extent), path => FindSprite(path, findPackage))),
             _ => new TextAsset(info.Path, Read(extent)),

@@ -9,7 +9,6 @@ namespace Lanxiao.Engine.Packages;
 public sealed class PackageCache(string folder)
 {
     const int LongestName = 100;
-    const string Unfinished = ".part";
 
     public string Folder { get; } = folder;
 
@@ -32,35 +31,14 @@ public sealed class PackageCache(string folder)
         {
             return File.Exists(file) ? Package.Open(file).Named(name) : null;
         }
-        catch (Exception error) when (error is InvalidDataException or IOException or UnauthorizedAccessException)
+        catch (Exception error) when (Package.IsFailure(error))
         {
             EngineLog.Warning($"The cached {name} does not open: {error.Message}");
             return null;
         }
     }
 
-    /// <summary>Stores what <paramref name="receive"/> writes, if that is the named package with every byte intact. Any thread may call this.</summary>
-    /// <exception cref="InvalidDataException">It is not; the cache is as it was.</exception>
-    public async Task Store(string name, PackageHash hash, Func<Stream, Task> receive)
-    {
-        string file = FileOf(name, hash);
-        string draft = $"{file}.{Path.GetRandomFileName()}{Unfinished}";
-        Directory.CreateDirectory(FolderOf(name));
-        try
-        {
-            using (FileStream output = File.Create(draft))
-            {
-                await receive(output).ConfigureAwait(false);
-                output.Flush(flushToDisk: true);
-            }
-            Package.Open(draft).Named(name).Intact().Close(freeAssets: true);
-            File.Move(draft, file, overwrite: true);
-        }
-        finally
-        {
-            Discard(() => File.Delete(draft));
-        }
-    }
+    public CacheDraft Begin(string name, PackageHash hash) => new(name, FileOf(name, hash));
 
     /// <summary>Also sweeps up what an interrupted download of that package left.</summary>
     public void RemoveOtherVersions(string name, PackageHash kept)
@@ -79,7 +57,7 @@ public sealed class PackageCache(string folder)
         }
     }
 
-    static void Discard(Action remove)
+    internal static void Discard(Action remove)
     {
         try
         {

@@ -18,7 +18,7 @@ public static class PackageFormat
     const int HeaderSize = 12;
     const int ChunkSize = 1 << 16;
 
-    static ReadOnlySpan<byte> Signature => "LXPACK01"u8;
+    static ReadOnlySpan<byte> Signature => "LXPACK02"u8;
 
     public static byte[] Write(string name, IEnumerable<PackedAsset> assets)
     {
@@ -97,7 +97,6 @@ public static class PackageFormat
             writer.Write(entry.Info.Path);
             writer.Write(entry.Info.Size);
             writer.Write(entry.Info.Border);
-            writer.Write(entry.Info.SampleRate);
             writer.Write(entry.Extent.Offset);
             writer.Write(entry.Extent.Length);
         });
@@ -110,7 +109,6 @@ public static class PackageFormat
         {
             Size = reader.ReadVector(),
             Border = reader.ReadInsets(),
-            SampleRate = reader.ReadInt32(),
         };
         var extent = new Extent(reader.ReadInt64(), reader.ReadInt32());
         Require(info.Kind <= AssetKind.Font && extent is { Offset: >= 0, Length: >= 0 } && extent.Offset <= dataLength - extent.Length);

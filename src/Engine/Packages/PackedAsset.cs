@@ -9,8 +9,6 @@ public enum AssetKind : byte
 
     /// <summary>A sprite whose path, without the last segment, names its atlas.</summary>
     AtlasMember,
-
-    /// <summary>Mono, 16 bits a sample, little-endian.</summary>
     Audio,
     Template,
     Font,
@@ -23,8 +21,6 @@ public sealed record AssetInfo(AssetKind Kind, string Path)
     public Vector2 Size { get; init; }
 
     public Insets Border { get; init; }
-
-    public int SampleRate { get; init; }
 
     /// <summary>The path under which the package lists it: an atlas member is reached through its atlas.</summary>
     public string ListedPath => Kind == AssetKind.AtlasMember ? Path[..Math.Max(0, Path.LastIndexOf('/'))] : Path;

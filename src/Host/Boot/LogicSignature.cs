@@ -11,8 +11,19 @@ public static class LogicSignature
 
     public static HashAlgorithmName Digest => HashAlgorithmName.SHA256;
 
+    /// <summary>Whether an image may run in this build. A refusal is logged.</summary>
+    internal static bool Admits(byte[]? image, byte[]? signature)
+    {
+        bool verified = Verifies(image, signature, App.Current.Settings.VerificationKey);
+        if (!verified)
+        {
+            EngineLog.Error("The logic package's signature does not verify.");
+        }
+        return verified;
+    }
+
     /// <param name="verificationKey">The public key: Base64 of its SubjectPublicKeyInfo. An unusable key verifies nothing.</param>
-    public static bool Verifies(byte[]? image, byte[]? signature, string verificationKey)
+    static bool Verifies(byte[]? image, byte[]? signature, string verificationKey)
     {
         try
         {

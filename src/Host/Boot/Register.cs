@@ -4,11 +4,15 @@ namespace ScriptAdapter;
 
 /// <summary>
 /// What the engine is told about each new domain. The runtime itself lets logic derive from installed types and hand
-/// over delegates; what remains is how logic components are added and found.
+/// over delegates; what remains is which components templates may hold, and how logic components are added and found.
 /// </summary>
 public static class Register
 {
-    public static void RegisterCrossBindingAdaptor(LogicDomain domain) => Node.Redirect = new HostedComponents(domain);
+    public static void RegisterCrossBindingAdaptor(LogicDomain domain)
+    {
+        ComponentKinds.Allow(typeof(Register).Assembly);
+        Node.Redirect = new HostedComponents(domain);
+    }
 
     sealed class HostedComponents(LogicDomain domain) : IComponentRedirect
     {

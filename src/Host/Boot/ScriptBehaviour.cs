@@ -6,7 +6,7 @@ namespace ScriptAdapter;
 /// Stands on a node for one object of the logic class that it names, and forwards twelve events to that object's
 /// methods of the same names. Frames and fixed steps are not among them.
 /// </summary>
-public sealed class ScriptBehaviour() : Component
+public sealed class ScriptBehaviour() : Component, IDragListener
 {
     readonly Dictionary<string, MethodInfo> handlers = [];
     bool awaked;
@@ -21,6 +21,13 @@ public sealed class ScriptBehaviour() : Component
     public object? Instance { get; private set; }
 
     public LogicDomain? Domain { get; private set; }
+
+    /// <summary>The logic object is bound, and its wake-up ran to the end.</summary>
+    internal bool HasWoken { get; private set; }
+
+    public void OnBeginDrag(PointerEvent pointer) => Call(nameof(OnBeginDrag), pointer);
+
+    public void OnEndDrag(PointerEvent pointer) => Call(nameof(OnEndDrag), pointer);
 
     public override string ToString() => Instance?.ToString() ?? Name;
 
@@ -44,6 +51,7 @@ public sealed class ScriptBehaviour() : Component
         object instance = Instance ?? Activator.CreateInstance(ScriptHost.GetType(Name) ?? throw new KeyNotFoundException(Name), nonPublic: true)!;
         Bind(Domain ?? ScriptHost.Domain!, instance);
         Call(nameof(OnAwake));
+        HasWoken = true;
     }
 
     protected override void OnAwake() => Wake();

@@ -10,6 +10,9 @@ public static partial class ScriptHost
 
     public static bool IsInit => Domain is not null;
 
+    /// <summary>There is a domain, and it is not empty.</summary>
+    internal static bool HasLogic => Domain?.Assembly is not null;
+
     static LogicDomain Current => Domain ?? throw new TypeInitializationException(nameof(ScriptHost), null);
 
     /// <summary>Replaces the domain with a fresh one. The caller has verified the image.</summary>

@@ -5,6 +5,9 @@ public static class HUResources
 {
     static readonly OrderedDictionary<string, Package> mAssetBundles = [];
 
+    /// <summary>The folder of the shipped packages.</summary>
+    public static string AssetBundleFolder => ScriptLoader.AssetBundleFolder;
+
     public static void AddAssetBundle(Package assetBundle)
     {
         ArgumentNullException.ThrowIfNull(assetBundle);

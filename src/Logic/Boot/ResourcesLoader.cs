@@ -91,6 +91,8 @@ public static class ResourcesLoader
     public static Sprite? LoadItemImg(int itemId) =>
         itemId.GetConfigById<Item>() is { } item ? Load<SpriteAtlas>("item_p/item")?.Find(item.Icon) : null;
 
+    public static AudioClip? GetSound(string path, Action<AudioClip?>? callback = null) => Load("sound_p/" + path, callback);
+
     public static Sprite? GetRoleFrameImage(string name) => Load<SpriteAtlas>("common_p/role")?.Find(name);
 
     static object? FindAll<T>(string path, bool sort, bool store)
