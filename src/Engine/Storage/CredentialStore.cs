@@ -54,7 +54,8 @@ public sealed class CredentialStore(string directory, IKeyStore? keyStore, Durab
             action();
             return true;
         }
-        catch (Exception error) when (error is KeyStoreException or CryptographicException or IOException or UnauthorizedAccessException)
+        catch (Exception error)
+            when (error is KeyStoreException or CryptographicException or FormatException or IOException or UnauthorizedAccessException)
         {
             EngineLog.Error($"The credentials in {directory} cannot be used: {error.Message}");
             notify(error is KeyStoreException ? LockedNotice : FailureNotice);

@@ -1,0 +1,64 @@
+namespace Lanxiao.Desktop;
+
+/// <summary>The connection to the desktop, open for as long as the process runs.</summary>
+sealed unsafe class DesktopShell : IShell, IDisposable
+{
+    static readonly TimeSpan LastWordsTime = TimeSpan.FromSeconds(5);
+
+    /// <exception cref="StartupException">There is no display.</exception>
+    public DesktopShell()
+    {
+        SDL_SetAppMetadata(Game.Title, null, "lanxiao");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || FellBackToNoScreen)
+        {
+            throw new StartupException("无法打开窗口：没有可用的显示器 (no display is available).");
+        }
+
+        // Otherwise the window's pixels take a detour through OpenGL, which costs more than drawing them.
+        if (SDL_GetCurrentVideoDriver() == "x11")
+        {
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+        }
+    }
+
+    public string Clipboard
+    {
+        get => SDL_GetClipboardText() ?? "";
+        set => WarnUnless(SDL_SetClipboardText(value), "Could not copy to the clipboard");
+    }
+
+    static bool FellBackToNoScreen => SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null;
+
+    public void OpenPage(Uri page) => WarnUnless(SDL_OpenURL(page.AbsoluteUri), $"Could not open {page}");
+
+    public void ShowMessage(string text)
+    {
+        Console.Error.WriteLine(text);
+        ShowBox(text);
+    }
+
+    /// <summary>For a player who has no console. Unless the box is dismissed soon the process ends, so that no script waits for ever.</summary>
+    public void ShowLastWords(string text, int exitCode)
+    {
+        using var timer = new Timer(_ => Environment.Exit(exitCode), null, LastWordsTime, Timeout.InfiniteTimeSpan);
+        ShowBox(text);
+    }
+
+    public void Dispose() => SDL_Quit();
+
+    static void ShowBox(string text) =>
+        WarnUnless(SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING, Game.Title, text, null), "Could not show a message");
+
+    static void WarnUnless(bool succeeded, string failure)
+    {
+        if (!succeeded)
+        {
+            EngineLog.Warning($"{failure}: {SDL_GetError()}");
+        }
+    }
+}

@@ -1,0 +1,95 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Lanxiao.Desktop;
+
+/// <summary>
+/// The game's own server, a child process on a free loopback port. It ends when its standard input closes,
+/// which the system sees to however the game ends.
+/// </summary>
+sealed class LocalServer(string programDirectory, string dataDirectory, string contentDirectory) : IDisposable
+{
+    const string ProgramName = "Lanxiao.Server";
+    const string ReadyPrefix = "Listening on ";
+
+    static readonly TimeSpan StopTime = TimeSpan.FromSeconds(3);
+
+    readonly Lock gate = new();
+    Process? process;
+    Task<Uri>? address;
+    bool disposed;
+
+    /// <summary>Starts the server unless it is running, and so also brings back one that has died. Any thread may call this.</summary>
+    /// <returns>Its address, once it listens.</returns>
+    public Task<Uri> Start()
+    {
+        lock (gate)
+        {
+            ObjectDisposedException.ThrowIf(disposed, this);
+            if (address is null || address.IsFaulted || process is { HasExited: true })
+            {
+                Stop();
+                address = Launch();
+            }
+            return address;
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            disposed = true;
+            Stop();
+        }
+    }
+
+    static string Executable(string name) => OperatingSystem.IsWindows() ? name + ".exe" : name;
+
+    async Task<Uri> Launch()
+    {
+        Process child = process = Process.Start(StartInfo())!;
+        child.ErrorDataReceived += (_, line) =>
+        {
+            if (!string.IsNullOrWhiteSpace(line.Data))
+            {
+                EngineLog.Error($"Local server: {line.Data}");
+            }
+        };
+        child.BeginErrorReadLine();
+        string? greeting = await child.StandardOutput.ReadLineAsync();
+        if (greeting?.StartsWith(ReadyPrefix, StringComparison.Ordinal) != true)
+        {
+            throw new HttpRequestException("本地服务器未能启动，详情见 logs/client.log");
+        }
+        EngineLog.Info($"Local server, process {child.Id}: {greeting}");
+        return new Uri(greeting[ReadyPrefix.Length..]);
+    }
+
+    // The runtime that runs the game runs the server too, wherever it is installed; a self-contained build has no such host.
+    ProcessStartInfo StartInfo()
+    {
+        string host = Path.GetFullPath(Path.Combine(RuntimeEnvironment.GetRuntimeDirectory(), "..", "..", "..", Executable("dotnet")));
+        string program = Path.Combine(programDirectory, ProgramName);
+        string[] command = File.Exists(host) ? [host, program + ".dll"] : [Executable(program)];
+        string[] options = ["--data-dir", dataDirectory, "--content", contentDirectory, "--urls", "http://127.0.0.1:0", "--child"];
+        return new ProcessStartInfo(command[0], [.. command[1..], .. options])
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            CreateNoWindow = true,
+        };
+    }
+
+    void Stop()
+    {
+        using Process? child = process;
+        process = null;
+        child?.StandardInput.Close();
+        if (child?.WaitForExit(StopTime) == false)
+        {
+            child.Kill();
+        }
+    }
+}
