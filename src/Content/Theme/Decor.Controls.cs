@@ -22,25 +22,28 @@ static partial class Decor
 
     public static Picture Knob => Fitting("knob", 28, 28, (canvas, box) => Finial(canvas, box, Cinnabar));
 
-    public static Picture ScrollThumb => Fitting("scroll-thumb", 6, 24, border: 2.5f, paint: (canvas, box) =>
-        canvas.Fill(Notched(box.Inset(0.5f), 1.5), Gold.Fade(0.6)));
+    public static Picture ScrollThumb => Fitting("scroll-thumb", 6, 6, border: 2.5f, paint: (canvas, box) =>
+    {
+        canvas.Fill(Notched(box, 1), Lacquer);
+        canvas.Fill(Notched(box.Inset(1), 0.5), Gold.Mix(GoldDark, 0.4));
+    });
 
     /// <summary>An open ring of dry brushwork, to be turned.</summary>
     public static Picture Spinner => Fitting("spinner", 96, 96, (canvas, box) =>
         canvas.DryStroke(GoldLight, [5, 11, 8, 4], Curve.Arc(box.Centre(), (38, 38), 330, 20), 0.85, 3));
 
-    public static Picture Button(Face face, Touch touch) => Fitting($"button-{face}-{touch}", 160, 44, border: 12, paint: (canvas, box) =>
+    public static Picture Button(Face face) => Fitting($"button-{face}", 160, 44, border: 12, paint: (canvas, box) =>
     {
-        var (top, bottom, rim) = Colours(face, touch);
+        var (top, bottom, rim) = Colours(face);
         canvas.Lacquered(Notched(box, 6), top, bottom);
         canvas.Hairline(box, 0, 6, rim);
         canvas.Hairline(box, 3, 5, rim.Fade(0.32));
     });
 
     /// <summary>A round button inside a ring of ink; its face takes up four fifths of the sprite.</summary>
-    public static Picture Medallion(Face face, Touch touch) => Fitting($"medallion-{face}-{touch}", 120, 120, (canvas, box) =>
+    public static Picture Medallion(Face face) => Fitting($"medallion-{face}", 120, 120, (canvas, box) =>
     {
-        var (top, bottom, rim) = Colours(face, touch);
+        var (top, bottom, rim) = Colours(face);
         SKPath disc = Brushes.Oval(box.Centre(), 48, 48);
         canvas.Fill(disc, SKColors.Black.Fade(0.5), blur: 4);
         canvas.DryStroke(Ink, [3, 12, 10, 6], Curve.Arc(box.Centre(), (53, 53), 120, 470), 0.9, 50);
@@ -70,20 +73,13 @@ static partial class Decor
         Gauge.Jade => Jade,
         Gauge.Cinnabar => Cinnabar,
         Gauge.Azure => Azure,
+        Gauge.Ivory => Ivory,
         _ => Amber,
     };
 
-    static (SKColor Top, SKColor Bottom, SKColor Rim) Colours(Face face, Touch touch)
+    static (SKColor Top, SKColor Bottom, SKColor Rim) Colours(Face face)
     {
         SKColor body = face == Face.Primary ? Cinnabar.Mix(Ink, 0.12) : LacquerLight.Mix(GoldDark, 0.3);
-        SKColor lit = face == Face.Primary ? Cinnabar.Mix(Amber, 0.14) : LacquerLight.Mix(GoldDark, 0.75);
-        SKColor ash = LacquerLight.Mix(InkWash, 0.35);
-        return touch switch
-        {
-            Touch.Hovered => (lit, lit.Mix(Well, 0.45), GoldLight),
-            Touch.Pressed => (body.Mix(Well, 0.6), body.Mix(Well, 0.25), Gold),
-            Touch.Disabled => (ash, ash.Mix(Well, 0.4), Muted.Mix(Well, 0.55)),
-            _ => (body, body.Mix(Well, 0.5), face == Face.Primary ? Gold : Gold.Fade(0.65)),
-        };
+        return (body, body.Mix(Well, 0.5), face == Face.Primary ? Gold : Gold.Fade(0.65));
     }
 }

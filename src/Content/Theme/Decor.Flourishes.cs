@@ -30,6 +30,9 @@ static partial class Decor
         canvas.Mottle(Cinnabar.Mix(Ink, 0.4), (0.08, 0.12), 0.9f);
     });
 
+    /// <summary>Holds the place of a sprite that is set later; an image without one would be a white box.</summary>
+    public static Picture Blank => Fitting("blank", 2, 2, (_, _) => { });
+
     public static Picture Disc => Fitting("disc", 64, 64, (canvas, box) => canvas.Dot(box.Centre(), 31.5, SKColors.White));
 
     public static Picture Glow => Fitting("glow", 96, 96, (canvas, box) => canvas.Glow(box.Centre(), 48, SKColors.White));

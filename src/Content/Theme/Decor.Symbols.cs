@@ -17,7 +17,6 @@ static partial class Decor
         [Symbol.SignIn] = "quill-ink",
         [Symbol.Settings] = "cog",
         [Symbol.Lock] = "padlock",
-        [Symbol.Video] = "film-projector",
         [Symbol.Hourglass] = "sands-of-time",
         [Symbol.Furnace] = "cauldron",
         [Symbol.Chest] = "open-treasure-chest",
@@ -27,7 +26,6 @@ static partial class Decor
         [Symbol.Refresh] = "clockwise-rotation",
         [Symbol.Music] = "musical-notes",
         [Symbol.Book] = "open-book",
-        [Symbol.Servant] = "farmer",
         [Symbol.Herb] = "herbs-bundle",
         [Symbol.Ore] = "ore",
         [Symbol.Wood] = "wood-pile",
@@ -62,6 +60,10 @@ static partial class Decor
             case Symbol.Plus or Symbol.Close:
                 Dash(symbol == Symbol.Plus ? 0 : 45);
                 Dash(symbol == Symbol.Plus ? 90 : 135);
+                break;
+            case Symbol.Video:
+                canvas.Outline(Brushes.Oval((0, 0), 28, 28), SKColors.White, 5);
+                canvas.Fill(Curve.Polygon([(-9, -16), (17, 0), (-9, 16)]), SKColors.White);
                 break;
             case Symbol.Help:
                 canvas.Text("?", (0, 0), 68, SKColors.White, SKTextAlign.Center, weight: 2.5f);

@@ -11,8 +11,8 @@ static partial class Decor
     public static IEnumerable<Picture> All() =>
     [
         .. typeof(Decor).GetProperties().Select(property => (Picture)property.GetValue(null)!),
-        .. from face in Enum.GetValues<Face>() from touch in Enum.GetValues<Touch>() select Button(face, touch),
-        .. from face in Enum.GetValues<Face>() from touch in Enum.GetValues<Touch>() select Medallion(face, touch),
+        .. Enum.GetValues<Face>().Select(Button),
+        .. Enum.GetValues<Face>().Select(Medallion),
         .. Enum.GetValues<Gauge>().Select(BarFill),
         .. Enum.GetValues<Gauge>().Select(BarFinial),
         .. Enum.GetValues<Symbol>().Select(Of),

@@ -14,4 +14,7 @@ enum Gauge
 
     /// <summary>Time that runs out.</summary>
     Azure,
+
+    /// <summary>Pale enough to take a tint.</summary>
+    Ivory,
 }

@@ -24,7 +24,6 @@ enum Symbol
     Refresh,
     Music,
     Book,
-    Servant,
     Herb,
     Ore,
     Wood,
