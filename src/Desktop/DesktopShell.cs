@@ -14,7 +14,12 @@ sealed unsafe class DesktopShell : IShell, IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || FellBackToNoScreen)
+        if (OperatingSystem.IsLinux())
+        {
+            // Left to itself SDL probes Wayland noisily, and in the end settles for a driver that shows nothing.
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11" : "x11,wayland");
+        }
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
         {
             throw new StartupException("无法打开窗口：没有可用的显示器 (no display is available).");
         }
@@ -31,8 +36,6 @@ sealed unsafe class DesktopShell : IShell, IDisposable
         get => SDL_GetClipboardText() ?? "";
         set => WarnUnless(SDL_SetClipboardText(value), "Could not copy to the clipboard");
     }
-
-    static bool FellBackToNoScreen => SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null;
 
     public void OpenPage(Uri page) => WarnUnless(SDL_OpenURL(page.AbsoluteUri), $"Could not open {page}");
 

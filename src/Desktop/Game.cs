@@ -1,4 +1,5 @@
 using Lanxiao.Engine.Storage;
+using ScriptAdapter;
 
 namespace Lanxiao.Desktop;
 
@@ -35,6 +36,7 @@ static class Game
         window.SetIcon(shipped);
         using var audio = new AudioDevice(app.Mixer);
         using var loop = new WindowLoop(app, window, signals);
+        GameScenes.Start(app);
         Run(app, loop);
     }
 

@@ -62,7 +62,7 @@ sealed unsafe class Window : IDisposable
     {
         try
         {
-            Package package = Package.Open(Path.Combine(shippedDirectory, "AssetBundles", ScriptLoader.PrefabPackage));
+            Package package = Package.Open(Path.Combine(shippedDirectory, DependencyManifest.PackageName, ScriptLoader.PrefabPackage));
             byte[]? image = package.Load<Sprite>(IconPath)?.ReadImage();
             package.Close(freeAssets: true);
             if (image is not null)
