@@ -1,0 +1,156 @@
+using Lanxiao.Content.Recipes;
+using Lanxiao.Content.Theme;
+using Lanxiao.Engine.Drawing;
+using Lanxiao.Engine.Ui;
+using Lanxiao.Tests.Engine.Ui;
+using SkiaSharp;
+
+namespace Lanxiao.Tests.Engine.Drawing;
+
+public class RendererTests : WidgetFixture
+{
+    static readonly Sprite Halves = SpriteOf(new Picture("halves", 40, 40, canvas =>
+    {
+        canvas.Clear(SKColors.White);
+        canvas.ClipRect(SKRect.Create(20, 20));
+        canvas.Clear(SKColors.Red);
+    }));
+
+    [Fact]
+    public void SpritesAreLetterboxedMirroredTintedFilledAndClipped()
+    {
+        Box(Scene, "mirrored", 0, 0, 40, 40).Add(new Image { Sprite = Halves, Color = Color.Yellow }).Node.Scale = new Vector2(-1, 1);
+        Box(Scene, "bar", 100, 0, 40, 40).Add(new Image { Sprite = Halves, Fill = FillMode.Vertical, FillAmount = 0.5f });
+        Box(Scene, "dial", 200, 0, 40, 40).Add(new Image { Color = Color.Blue, Fill = FillMode.Radial, FillAmount = 0.25f });
+        Box(Box(Scene, "window", 300, 0, 20, 40).Add<Clip>().Node, "wide", 0, 0, 40, 40).Add<Image>();
+        Box(Scene, "outside", -100, 0, 100, 720).Add<Image>();
+
+        using var screen = new Screen(Game.Stage, 1480, 720);
+        screen.Draw();
+        (int X, int Y, SKColor Color)[] expected =
+        [
+            (30, 30, SKColors.Red), (10, 30, SKColors.Yellow), (110, 10, SKColors.White), (110, 30, SKColors.Black),
+            (230, 30, SKColors.Blue), (210, 30, SKColors.Black), (230, 10, SKColors.Black),
+            (319, 10, SKColors.White), (320, 10, SKColors.Black), (-1, 10, SKColors.Black),
+        ];
+        Assert.All(expected, probe => Assert.Equal(probe.Color, screen.Pixels.GetPixel(100 + probe.X, 720 - probe.Y)));
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1000, 701)]
+    public void RedrawingOnlyWhatChangedGivesTheSamePixelsAsDrawingEverything(int width, int height)
+    {
+        var random = new Random(7);
+        Node[] nodes = [.. Enumerable.Range(0, 30).Select(i => Box(Scene, $"{i}", random.Next(500), random.Next(300), 61, 47))];
+        foreach ((int i, Node node) in nodes.Index())
+        {
+            node.Add<Graphic>(i % 2 == 0 ? new Image { Sprite = Halves } : new Label { Text = "暴击gjy", FontSize = 30, OutlineWidth = i % 4 - 1 });
+        }
+        Action<Node>[] changes =
+        [
+            node => node.Position += new Vector2(13.3f, -7.7f),
+            node => node.Active = !node.Active,
+            node => node.SiblingIndex = random.Next(30),
+            node => node.Scale *= -1.2f,
+            node => node.Require<Graphic>().Color = new Color(random.NextSingle(), 1, 0, 0.6f),
+        ];
+
+        using var kept = new Screen(Game.Stage, width, height);
+        kept.Draw();
+        for (int round = 0; round < 60; round++)
+        {
+            changes[round % changes.Length](nodes[random.Next(nodes.Length)]);
+            Assert.InRange(kept.Draw().Sum(rect => rect.Width * rect.Height), 0, width * height / 3);
+            Game.Wait(0.2);
+            kept.Draw();
+        }
+        Assert.Empty(kept.Draw());
+        using var fresh = new Screen(Game.Stage, width, height);
+        fresh.Draw();
+        Assert.True(fresh.Pixels.GetPixelSpan().SequenceEqual(kept.Pixels.GetPixelSpan()));
+    }
+
+    [Fact]
+    public void TweensDoNotFillTheCacheAndTheCacheStaysBounded()
+    {
+        Image image = Box(Scene, "image", 400, 100, 500, 500).Add(new Image { Sprite = Halves });
+        using var screen = new Screen(Game.Stage, 1280, 720);
+        for (int step = 0; step < 30; step++)
+        {
+            screen.Draw();
+            Game.Step();
+            (image.Node.Scale, image.Color) = (new Vector2(1 + step / 100f), new Color(1, step / 30f, 1));
+        }
+        Assert.InRange(screen.Renderer.CachedBytes, 0, 2 << 20);
+
+        for (int size = 0; size < 40; size++)
+        {
+            image.Node.Size += Vector2.One;
+            screen.Draw();
+            Game.Wait(0.2);
+            screen.Draw();
+        }
+        Assert.InRange(screen.Renderer.CachedBytes, 2 << 20, 44 << 20);
+    }
+
+    [Fact]
+    public void ADamagedPictureIsLoggedOnceAndLeftOut()
+    {
+        Game.ExpectError("broken");
+        Node node = Box(Scene, "image", 0, 0, 40, 40).Add(new Image { Sprite = new Sprite("broken", new Vector2(40), default, () => [1, 2]) }).Node;
+        using var screen = new Screen(Game.Stage, 1280, 720);
+        screen.Draw();
+        node.Position += Vector2.One;
+        screen.Draw();
+        Assert.Single(Game.Errors);
+    }
+
+    [Fact]
+    public void TheWidgetsSitForTheirPortrait()
+    {
+        Node panel = Box(Scene, "panel", 40, 40, 1200, 640).Add(new Image { Sprite = SpriteOf(Decor.Panel) }).Node;
+        Box(panel, "title", 0, 560, 1200, 60).Add(new Label { Text = "岚霄江湖 · 鑫燚", Face = FontFace.Brush, FontSize = 38 });
+        Box(panel, "story", 50, 380, 420, 170).Add(new Label
+        {
+            Text = "点击战斗力，可以查看角色的属性\r\n击杀BOSS后可以开启下一关，<color=red>游戏每1分钟存档一次</color>，<size=26>请留意</size>。\n攻击+5\t防御+120\t生命+3",
+            Wrap = true,
+            Alignment = Alignment.TopLeft,
+        });
+        Sprite face = SpriteOf(Decor.Button(default, default));
+        foreach ((int i, string name) in new[] { "寻常", "悬停", "禁用", "歪斜" }.Index())
+        {
+            Node node = Box(panel, name, 520 + i * 160, 480, 140, 50).Add(new Image { Sprite = face }).Node;
+            node.AddChild("text").Stretch().Add(new Label { Text = name, FontSize = 22, Weight = 0.3f });
+            (AddButton(node).Interactable, node.Rotation) = (i != 2, i == 3 ? 12 : 0);
+            Box(panel, "fill", 520 + i * 160, 330, 100, 100).Add(new Image { Sprite = SpriteOf(Decor.Gem), Fill = (FillMode)i, FillAmount = 0.65f });
+        }
+        Box(panel, "hit", 50, 280, 300, 60).Add(new Label { Text = "暴击 -12,345", FontSize = 32, Color = Color.Red, OutlineWidth = 2, OutlineColor = Color.White });
+        AddField(Box(panel, "field", 50, 200, 300, 40).Add(new Image { Sprite = SpriteOf(Decor.Recess) }).Node);
+        Game.Type("field", "无名");
+        Game.Input.Compose("xia ke");
+        Game.Hover("悬停");
+        Toast.Show("存档未能写入，稍后将再试一次");
+
+        Game.Screenshot("widgets", 1600, 1000);
+        Game.Wait(3);
+        Assert.False(Game.Shows("存档未能写入"));
+    }
+
+    static Sprite SpriteOf(Picture picture) => new(picture.Path, picture.Size, picture.Border, () => picture.Bake().Encode().ToArray());
+
+    sealed class Screen(Stage stage, int width, int height) : IDisposable
+    {
+        public SKBitmap Pixels { get; } = new(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
+
+        public Renderer Renderer { get; } = new(stage);
+
+        public IReadOnlyList<PixelRect> Draw() => Renderer.Draw(Pixels.GetPixels(), width, height, Pixels.RowBytes);
+
+        public void Dispose()
+        {
+            Renderer.Dispose();
+            Pixels.Dispose();
+        }
+    }
+}
