@@ -107,8 +107,16 @@ sealed class Compositor : IDisposable
     {
         canvas.Save();
         canvas.ClipRect(area.ToSkia());
-        canvas.Clear(SKColors.Black);
-        foreach (ref readonly DrawItem item in items)
+        int ground = items.Length - 1;
+        while (ground >= 0 && !Hides(items[ground], area))
+        {
+            ground--;
+        }
+        if (ground < 0)
+        {
+            canvas.Clear(SKColors.Black);
+        }
+        foreach (ref readonly DrawItem item in items[Math.Max(ground, 0)..])
         {
             if (item.Bounds.Intersect(area).IsEmpty)
             {
@@ -125,6 +133,12 @@ sealed class Compositor : IDisposable
         }
         canvas.Restore();
     }
+
+    /// <summary>Whether nothing beneath the item can show anywhere in the area.</summary>
+    bool Hides(in DrawItem item, PixelRect area) =>
+        item.Bounds.Intersect(area) == area
+        && item is { Alpha: byte.MaxValue, IsOnWholePixels: true, Portion.Mode: FillMode.None }
+        && (item.Source is null || (item.Source is Sprite sprite && sprites.IsKnownToBeOpaque(sprite)));
 
     void PaintClipped(SKCanvas canvas, in DrawItem item)
     {

@@ -7,8 +7,8 @@ sealed class Damage
 {
     const int Tile = 32;
 
-    // Beyond this, painting around the clean tiles costs more than painting over them.
-    const int MostRects = 24;
+    // What one more rectangle costs, since the items on its edges are painted in pieces.
+    const int PixelsPerRect = 8000;
 
     readonly Dictionary<DrawItem, int> previousIndexes = [];
     readonly List<PixelRect> rects = [];
@@ -56,13 +56,22 @@ sealed class Damage
         {
             rects.Add(TakeRectAt(first));
         }
-        if (rects.Count > MostRects)
+        if (rects.Count > 1)
         {
-            (int left, int top, int right, int bottom) = (rects.Min(r => r.X), rects[0].Y, rects.Max(r => r.Right), rects.Max(r => r.Bottom));
-            rects.Clear();
-            rects.Add(new PixelRect(left, top, right - left, bottom - top));
+            JoinIfCheaper();
         }
         return rects;
+    }
+
+    void JoinIfCheaper()
+    {
+        (int left, int top) = (rects.Min(rect => rect.X), rects[0].Y);
+        var all = new PixelRect(left, top, rects.Max(rect => rect.Right) - left, rects.Max(rect => rect.Bottom) - top);
+        if (rects.Sum(rect => rect.Width * rect.Height * 5 / 4 + PixelsPerRect) > all.Width * all.Height)
+        {
+            rects.Clear();
+            rects.Add(all);
+        }
     }
 
     PixelRect TakeRectAt(int first)

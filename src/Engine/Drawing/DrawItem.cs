@@ -28,6 +28,9 @@ readonly record struct DrawItem
 
     public bool IsClipped { get; init; }
 
+    /// <summary>Upright, and filling its bounds exactly.</summary>
+    public bool IsOnWholePixels { get; init; }
+
     public bool IsResizing { get; init; }
 
     public bool IsChangingTint { get; init; }

@@ -83,11 +83,13 @@ sealed class DrawList
         {
             return new DrawItem { Bounds = PixelRect.Around(shown), Matrix = matrix, Size = size, Portion = portion };
         }
-        matrix = new Matrix3x2(matrix.M11 < 0 ? -1 : 1, 0, 0, matrix.M22 < 0 ? -1 : 1, 0, 0) { Translation = PixelRect.Round(matrix.Translation) };
+        Vector2 corner = PixelRect.Round(matrix.Translation);
+        matrix = new Matrix3x2(matrix.M11 < 0 ? -1 : 1, 0, 0, matrix.M22 < 0 ? -1 : 1, corner.X, corner.Y);
         PixelRect bounds = PixelRect.Nearest(new Rect(Vector2.Zero, size).Transformed(matrix));
+        var item = new DrawItem { Bounds = bounds, Matrix = matrix, Size = size, IsOnWholePixels = true };
         return portion.Mode is FillMode.None or FillMode.Radial
-            ? new DrawItem { Bounds = bounds, Matrix = matrix, Size = size, Portion = portion }
-            : new DrawItem { Bounds = bounds.Intersect(PixelRect.Nearest(shown)), Matrix = matrix, Size = size, IsClipped = true };
+            ? item with { Portion = portion }
+            : item with { Bounds = bounds.Intersect(PixelRect.Nearest(shown)), IsClipped = true };
     }
 
     void Add(in DrawContext context, in DrawItem item, Color color)

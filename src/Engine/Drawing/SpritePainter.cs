@@ -19,8 +19,11 @@ sealed class SpritePainter : IDisposable
     static readonly SKSamplingOptions Fine = new(SKCubicResampler.CatmullRom);
 
     readonly SKPaint paint = new();
+    readonly HashSet<Sprite> opaque = [];
 
     public PictureCache<Variant> Cache { get; } = new();
+
+    public bool IsKnownToBeOpaque(Sprite sprite) => opaque.Contains(sprite);
 
     /// <param name="screenScale">Pixels to a design unit for a node that is not scaled.</param>
     public void Paint(SKCanvas canvas, in DrawItem item, Sprite sprite, float screenScale)
@@ -34,7 +37,7 @@ sealed class SpritePainter : IDisposable
             variant = variant with { Tint = item.OpaqueArgb, Shade = item.Shade };
         }
 
-        if (!draft && item.Matrix is { M11: 1 or -1, M12: 0, M21: 0, M22: 1 or -1 } upright)
+        if (!draft && item is { IsOnWholePixels: true, Matrix: var upright })
         {
             var mirror = new Vector2(upright.M11, upright.M22);
             Vector2 corner = upright.Translation + Vector2.Min(mirror, Vector2.Zero) * item.Size;
@@ -154,6 +157,10 @@ sealed class SpritePainter : IDisposable
                 DrawSliced(canvas, native, variant.Sprite, variant.Size, variant.BorderDensity, Smooth, paint: null));
         }
         using SKImage? source = Decode(variant.Sprite);
+        if (source?.AlphaType == SKAlphaType.Opaque)
+        {
+            opaque.Add(variant.Sprite);
+        }
         return source is null
             ? Cache.Add(variant, new SKSizeI(1, 1), opaque: false, _ => { })
             : Cache.Add(variant, size, source.AlphaType == SKAlphaType.Opaque, canvas => Resample(canvas, source, size));
@@ -168,5 +175,7 @@ sealed class SpritePainter : IDisposable
         public uint Tint { get; init; } = Untinted;
 
         public Shade Shade { get; init; }
+
+        public override int GetHashCode() => HashCode.Combine(Sprite, (int)Size.X, (int)Size.Y, Tint);
     }
 }
