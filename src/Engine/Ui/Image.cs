@@ -15,16 +15,6 @@ public sealed class Image : Graphic
     [Stored]
     public Sprite? Sprite { get; set => SetShown(ref field, value); }
 
-    /// <summary>Shown instead of the brightened sprite while the control that the image belongs to is under the pointer.</summary>
-    [Stored]
-    public Sprite? HoveredSprite { get; set => SetShown(ref field, value); }
-
-    [Stored]
-    public Sprite? PressedSprite { get; set => SetShown(ref field, value); }
-
-    [Stored]
-    public Sprite? DisabledSprite { get; set => SetShown(ref field, value); }
-
     /// <summary>Fit the sprite into the rectangle, centred, instead of stretching it.</summary>
     [Stored]
     public bool PreserveAspect { get; set => SetShown(ref field, value); }
@@ -55,8 +45,7 @@ public sealed class Image : Graphic
         {
             return;
         }
-        Sprite? shaded = SpriteFor(context.Shade);
-        if ((shaded ?? Sprite) is not { } sprite)
+        if (Sprite is not { } sprite)
         {
             list.AddColor(context, rect, Color, portion);
             return;
@@ -70,15 +59,6 @@ public sealed class Image : Graphic
         // An animation whose frames differ in size, each shown at its native one, is not being resized.
         Vector2 stretched = rect.Size == sprite.Size ? Vector2.Zero : Node.Size;
         bool resizing = scale.IsChanging(context.Scale, list) | stretch.IsChanging(stretched, list);
-        bool changingTint = tint.IsChanging(Color.WithAlpha(1), list);
-        list.AddSprite(shaded is null ? context : context with { Shade = Shade.None }, rect, sprite, Color, portion, resizing, changingTint);
+        list.AddSprite(context, rect, sprite, Color, portion, resizing, tint.IsChanging(Color.WithAlpha(1), list));
     }
-
-    Sprite? SpriteFor(Shade shade) => shade switch
-    {
-        Shade.Hovered => HoveredSprite,
-        Shade.Pressed => PressedSprite,
-        Shade.Disabled => DisabledSprite,
-        _ => null,
-    };
 }

@@ -119,7 +119,7 @@ public class RendererTests : WidgetFixture
             Wrap = true,
             Alignment = Alignment.TopLeft,
         });
-        Sprite face = SpriteOf(Decor.Button(default, default));
+        Sprite face = SpriteOf(Decor.Button(Face.Plain));
         foreach ((int i, string name) in new[] { "寻常", "悬停", "禁用", "歪斜" }.Index())
         {
             Node node = Box(panel, name, 520 + i * 160, 480, 140, 50).Add(new Image { Sprite = face }).Node;
