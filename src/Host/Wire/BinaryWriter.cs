@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Buffers.Binary;
 using System.Runtime.CompilerServices;
 using System.Text;
@@ -8,12 +9,14 @@ namespace Serializer;
 /// Writes the record format. The lower-case encoders here append one value. The field operations (<c>WriteInt32</c>,
 /// <c>WriteStructList</c>, <c>WriteStringBool</c>...) each take a presence bit first, and come from tools/Generators.
 /// </summary>
-public sealed partial class BinaryWriter
+public sealed partial class BinaryWriter : IDisposable
 {
     internal const int MaxVarintBytes = 8;
     const int InitialSize = 256;
 
+    /// <summary>Borrowed from the shared pool: new buffers of a large save's size would set off full collections.</summary>
     byte[] mBuffer = [];
+
     long mPosition;
     readonly ByteOrder mByteOrder;
 
@@ -34,12 +37,23 @@ public sealed partial class BinaryWriter
     public static int SingleToInt32Bits(float value) => BitConverter.SingleToInt32Bits(value);
 
     /// <summary>Starts a new buffer and keeps the mask.</summary>
-    public void Reset(uint size) => (mBuffer, mPosition) = (new byte[size], 0);
+    public void Reset(uint size)
+    {
+        Dispose();
+        mBuffer = ArrayPool<byte>.Shared.Rent((int)size);
+    }
 
     /// <summary>Starts a new mask and keeps the buffer.</summary>
     public void Reset() => (mFlag, mOrder) = (0, 1);
 
     public byte[] ToBytes() => mBuffer.AsSpan(0, (int)mPosition).ToArray();
+
+    /// <summary>Gives the buffer back, and with it what was written.</summary>
+    public void Dispose()
+    {
+        ArrayPool<byte>.Shared.Return(mBuffer);
+        (mBuffer, mPosition) = ([], 0);
+    }
 
     public void Detect(bool ignore)
     {
@@ -148,5 +162,11 @@ public sealed partial class BinaryWriter
         return mBuffer.AsSpan((int)start, size);
     }
 
-    void Grow() => Array.Resize(ref mBuffer, checked((int)Math.Max(mPosition, 2L * mBuffer.Length)));
+    void Grow()
+    {
+        byte[] larger = ArrayPool<byte>.Shared.Rent(checked((int)Math.Max(mPosition, 2L * mBuffer.Length)));
+        mBuffer.CopyTo(larger, 0);
+        ArrayPool<byte>.Shared.Return(mBuffer);
+        mBuffer = larger;
+    }
 }

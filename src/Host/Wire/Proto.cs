@@ -5,7 +5,7 @@ public static class Proto
 {
     public static byte[] Marshal(ISerializable? serializable)
     {
-        var writer = new BinaryWriter(ByteOrder.LittleEndian);
+        using var writer = new BinaryWriter(ByteOrder.LittleEndian);
         writer.writeStruct(serializable);
         return writer.ToBytes();
     }

@@ -49,7 +49,7 @@ public class RecordFormatTests
     [InlineData(1ul << 56, "8080808080808080", 0)]
     public void VarintsHoldAtMostEightBytes(ulong value, string hex, ulong readBack)
     {
-        var writer = new BinaryWriter(ByteOrder.LittleEndian);
+        using var writer = new BinaryWriter(ByteOrder.LittleEndian);
         writer.writeLength(value);
         Assert.Equal(Bytes(hex), writer.ToBytes());
         Assert.Equal(readBack, new BinaryReader(Bytes(hex + "01"), ByteOrder.LittleEndian).readLength());
@@ -60,7 +60,7 @@ public class RecordFormatTests
     [InlineData(ByteOrder.BigEndian, "0102 01020304 0102030405060708")]
     public void FixedWidthValuesFollowTheByteOrder(ByteOrder order, string hex)
     {
-        var writer = new BinaryWriter(order);
+        using var writer = new BinaryWriter(order);
         writer.PutUint16(0x0102);
         writer.PutUint32(0x01020304);
         writer.PutUint64(0x0102030405060708);
