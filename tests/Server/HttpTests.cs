@@ -64,7 +64,7 @@ public class HttpTests : ServerTest
         Assert.Equal(7, (await Send(HttpMethod.Head, "AssetBundles/item_p")).Content.Headers.ContentLength);
         Assert.Equal(HttpStatusCode.MethodNotAllowed, (await Send(HttpMethod.Put, "AssetBundles/item_p")).StatusCode);
         await Assert.AllAsync(
-            ["", "absent", "link", "../private.txt", "../../server.json", "..%2F..%2Fserver.json", "..%5C..%5Cserver.json", "/etc/passwd"],
+            ["", "absent", "link", "../private.txt", "../../server/server.json", "..%2Fprivate.txt", "..%5Cprivate.txt", "/etc/passwd"],
             async name => Assert.Equal(HttpStatusCode.NotFound, (await Send(HttpMethod.Get, "AssetBundles/" + name)).StatusCode));
     }
 }

@@ -12,17 +12,17 @@ public sealed class TestServer : IDisposable
 {
     public const string Password = "mima1234";
 
+    readonly TempFolder folder = new();
     ServerOptions options;
     GameServer? server;
 
     /// <param name="contentDir">The folder to serve updates from; by default a new, empty one.</param>
     public TestServer(TimeProvider time, string? contentDir = null)
     {
-        string dataDir = Directory.CreateTempSubdirectory("lanxiao-server-").FullName;
-        options = new ServerOptions(dataDir)
+        options = new ServerOptions(folder["server"])
         {
             Urls = "http://127.0.0.1:0",
-            ContentDir = contentDir ?? Directory.CreateDirectory(Path.Combine(dataDir, "content")).FullName,
+            ContentDir = contentDir ?? Directory.CreateDirectory(folder["content"]).FullName,
             Time = time,
             PasswordIterations = 10,
             LogError = Errors.Enqueue,
@@ -103,6 +103,6 @@ public sealed class TestServer : IDisposable
     {
         Http.Dispose();
         Stop();
-        Directory.Delete(DataDir, recursive: true);
+        folder.Dispose();
     }
 }

@@ -31,6 +31,9 @@ public static partial class UtilsExtend
     public static int BytesToIntLittEnd(byte[] bytes) => BytesToInt(bytes);
 
     /// <summary>Little-endian, despite the name: message frames rely on it.</summary>
+    public static byte[] IntoBytesBigEnd(int num) => [(byte)num, (byte)(num >> 8), (byte)(num >> 16), (byte)(num >> 24)];
+
+    /// <inheritdoc cref="IntoBytesBigEnd"/>
     public static int BytesToIntBigEnd(byte[] bytes) => BinaryPrimitives.ReadInt32LittleEndian(bytes);
 
     public static string ByesToHex(byte[]? bytes) => Convert.ToHexStringLower(bytes ?? []);
