@@ -7,20 +7,29 @@ namespace Lanxiao.Bench;
 /// <summary>Writing a player record and reading it back, and emptying its inventory piece by piece.</summary>
 sealed class RecordFormatBenchmark : Benchmark
 {
+    const long RoomForOneRun = 64 << 20;
+
     public override string Name => "records";
 
     public override void Run()
     {
-        foreach (int pieces in (int[])[1_000, 10_000, 100_000])
+        foreach (int pieces in (int[])[10_000, 50_000, 100_000])
         {
             RoleData role = SampleRecords.Role(pieces);
-            byte[] bytes = Proto.Marshal(role);
             Report($"round-trip-{pieces}", MedianMilliseconds(() => Proto.CloneObject(role)), "ms");
-            Report($"write-{pieces}", MedianMilliseconds(() => Proto.Marshal(role)), "ms");
-            Report($"read-{pieces}", MedianMilliseconds(() => Proto.Unmarshal<RoleData>(bytes)), "ms");
+            Report($"round-trip-uncollected-{pieces}", MedianWithoutCollections(() => Proto.CloneObject(role)), "ms");
             Report($"remove-and-refill-{pieces}", MedianMilliseconds(() => RemoveAndRefill(role.Package)), "ms");
         }
     }
+
+    /// <summary>The format's own cost: a record too large for the young generation is also moved by the collector as it is read.</summary>
+    static double MedianWithoutCollections(Action action) => Percentile(Enumerable.Range(0, 21).Select(_ =>
+    {
+        GC.TryStartNoGCRegion(RoomForOneRun);
+        double time = Milliseconds(action);
+        GC.EndNoGCRegion();
+        return time;
+    }), 50);
 
     static void RemoveAndRefill(OrderedMap<long, GameItem> inventory)
     {

@@ -105,11 +105,13 @@ public class CharacterTests : ServerTest
         }
 
         string Board(RankType type) => string.Join(' ',
-            Server.Ask<ResRankList>(Url.RankList, new ReqRankList { Tp = type }).RankBeanList.Select(row => $"{row.RoleId}{row.Name}{row.Val}"));
+            Server.Ask<ResRankList>(Url.RankList, new ReqRankList { Tp = type }).RankBeanList
+                .Select(row => $"{row.RoleId}{row.Name}{row.Val}"));
         Assert.Equal("2乙20 1甲9 3丙9", Board(RankType.Level));
         Assert.Equal($"3丙{1L << 40} 1甲100 2乙50", Board(RankType.BattleCnt));
         Assert.Equal("3丙2 2乙1 1甲0", Board(RankType.AdWatchTimes));
-        Assert.Equal([false, true], new[] { alice, bruce }.Select(token => Server.Ask<ResCheckAdWatched>(Url.CheckAdWatched, null, token).Watched));
+        Assert.False(Server.Ask<ResCheckAdWatched>(Url.CheckAdWatched, token: alice).Watched);
+        Assert.True(Server.Ask<ResCheckAdWatched>(Url.CheckAdWatched, token: bruce).Watched);
     }
 
     [Fact]

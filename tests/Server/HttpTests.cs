@@ -39,7 +39,8 @@ public class HttpTests : ServerTest
         Server.Http.DefaultRequestHeaders.ExpectContinue = true;
         await Assert.AllAsync(cases.Index(), async c =>
         {
-            using HttpResponseMessage answer = await Server.Http.PostAsync(c.Item.Path, new StringContent(c.Item.Body, Encoding.UTF8, c.Item.Type));
+            var body = new StringContent(c.Item.Body, Encoding.UTF8, c.Item.Type);
+            using HttpResponseMessage answer = await Server.Http.PostAsync(c.Item.Path, body);
             Assert.Equal((c.Index, c.Item.Status), (c.Index, (int)answer.StatusCode));
         });
         Assert.Equal(HttpStatusCode.MethodNotAllowed, (await Server.Http.GetAsync("gameRequest/5")).StatusCode);
@@ -56,8 +57,9 @@ public class HttpTests : ServerTest
         {
             File.CreateSymbolicLink(Path.Combine(packages, "link"), Path.Combine(Server.DataDir, "server.json"));
         }
-        Task<HttpResponseMessage> Send(HttpMethod method, string path) => Server.Http.SendAsync(new(method,
-            new Uri($"http://{Server.UpdateAddress}/Android/{path}", new UriCreationOptions { DangerousDisablePathAndQueryCanonicalization = true })));
+        var verbatim = new UriCreationOptions { DangerousDisablePathAndQueryCanonicalization = true };
+        Task<HttpResponseMessage> Send(HttpMethod method, string path) =>
+            Server.Http.SendAsync(new(method, new Uri($"http://{Server.UpdateAddress}/Android/{path}", verbatim)));
 
         Assert.Equal("manifest", await (await Send(HttpMethod.Get, "UpdateManifest.txt")).Content.ReadAsStringAsync());
         Assert.Equal("package", await (await Send(HttpMethod.Get, "AssetBundles/item_p")).Content.ReadAsStringAsync());

@@ -15,7 +15,8 @@ public static class SampleRecords
         role.Package.Clear();
         for (int i = 0; i < pieces; i++)
         {
-            var piece = new GameItem { Uid = random.NextInt64(), ItemId = random.Next(1, 300), Star = i % 6, ItemType = (ItemType)(i % 3), Count = 1 };
+            var piece = new GameItem { Uid = random.NextInt64(), ItemId = random.Next(1, 300), Star = i % 6, Count = 1 };
+            piece.ItemType = (ItemType)(i % 3);
             piece.AttributeId.AddRange(Enumerable.Range(0, piece.Star).Select(_ => random.Next(1, 200)));
             role.Package[piece.Uid] = piece;
         }

@@ -38,7 +38,7 @@ public sealed partial class TcpNet
         }
     }
 
-    /// <summary>Queues the whole frames and moves the rest, <paramref name="len"/> bytes, to the start. False at an impossible length.</summary>
+    /// <summary>Queues the whole frames, moves the rest to the start and gives its size. False at an impossible length.</summary>
     public bool ReadBuffer(byte[] newBuffer, int totalCount, out int len)
     {
         Span<byte> rest = newBuffer.AsSpan(0, totalCount);

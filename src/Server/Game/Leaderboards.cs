@@ -19,7 +19,9 @@ sealed class Leaderboards(Database database)
     {
         if (account is not null)
         {
-            database.Execute("REPLACE INTO reports (reporter, reported, name) SELECT $1, account, name FROM characters WHERE name = $2", account, name);
+            database.Execute(
+                "REPLACE INTO reports (reporter, reported, name) SELECT $1, account, name FROM characters WHERE name = $2",
+                account, name);
         }
         return new ResUploadIllegal();
     }
@@ -27,7 +29,7 @@ sealed class Leaderboards(Database database)
     ResRankList RankBy(string column) => new()
     {
         RankBeanList = database.Query(
-            row => new RankBean { RoleId = row.GetInt64(0), Name = row.GetString(1), HeadImg = "", Val = row.GetInt64(2), Time = row.GetInt64(3) },
+            row => new RankBean { RoleId = row.GetInt64(0), Name = row.GetString(1), Val = row.GetInt64(2), Time = row.GetInt64(3) },
             $"""
             SELECT role_uid, characters.name, {column}, uploaded_at FROM characters JOIN accounts ON id = account
             WHERE characters.name <> '' ORDER BY {column} DESC, id LIMIT $1

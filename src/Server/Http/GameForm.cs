@@ -20,7 +20,8 @@ sealed class GameForm(IFormCollection fields)
         context.Features.GetRequiredFeature<IHttpMaxRequestBodySizeFeature>().MaxRequestBodySize = mostBytes;
         try
         {
-            return new GameForm(await context.Request.ReadFormAsync(new FormOptions { ValueLengthLimit = mostBytes }, context.RequestAborted));
+            var limits = new FormOptions { ValueLengthLimit = mostBytes };
+            return new GameForm(await context.Request.ReadFormAsync(limits, context.RequestAborted));
         }
         catch (Exception error) when (error is InvalidDataException or NotSupportedException)
         {

@@ -22,7 +22,7 @@ sealed class UpdateEndpoint(string contentDir)
             ["", Platform, Packages, var name] when IsPlainName(name) => Open(Path.Combine(Packages, name)),
             _ => throw Refusal.NotFound(),
         };
-        context.Response.ContentType = path.EndsWith(Manifest, StringComparison.Ordinal) ? "text/plain; charset=utf-8" : "application/octet-stream";
+        context.Response.ContentType = Path.GetFileName(path) == Manifest ? "text/plain; charset=utf-8" : "application/octet-stream";
         context.Response.ContentLength = file.Length;
         context.Response.Headers.CacheControl = "no-cache";
         if (!isHead)

@@ -124,7 +124,8 @@ public class RecordFormatTests
         byte[] row = Bytes("857F 01000000");
         byte[] input = [.. Bytes("03 01000000 904E"), .. Enumerable.Repeat(row, 20_000).SelectMany(bytes => bytes)];
 
-        Assert.InRange(AllocatedBy(() => Assert.Throws<InvalidDataException>(() => Proto.Unmarshal<ResRankList>(input))), 0, 10 * input.Length);
+        long allocated = AllocatedBy(() => Assert.Throws<InvalidDataException>(() => Proto.Unmarshal<ResRankList>(input)));
+        Assert.InRange(allocated, 0, 10 * input.Length);
     }
 
     [Fact]

@@ -25,12 +25,13 @@ public class RecordCatalogueTests
         Assert.Equal(JsonSerializer.Serialize(record, WithFields), JsonSerializer.Serialize(copy, WithFields));
     });
 
-    /// <summary>Stored saves and other servers rely on the layout. Renew the digest only for a new record, or a field added at the end.</summary>
+    /// <summary>Saves and other servers rely on the layout. Renew the digest only for a new record or a new last field.</summary>
     [Fact]
     public void NoFieldHasMovedOrChangedItsKind()
     {
         static string Kind(Type type) => type.Name + string.Concat(type.GenericTypeArguments.Select(Kind));
-        string layout = string.Join('\n', Records.SelectMany(type => type.GetFields().Select(f => $"{type.Name}.{f.Name} {Kind(f.FieldType)}")));
+        string layout = string.Join('\n',
+            Records.SelectMany(type => type.GetFields().Select(f => $"{type.Name}.{f.Name} {Kind(f.FieldType)}")));
 
         Assert.Equal("6471F618E9AE9CE1", Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(layout)))[..16]);
     }
