@@ -14,7 +14,7 @@ public partial class HeadlessShell : TestApp
 {
     static readonly Lazy<(FontAsset Body, FontAsset Brush)> Faces = new(() => (Font(Supplies.BodyFontFile), Font(Supplies.BrushFontFile)));
 
-    readonly List<string> expectedErrors = [];
+    readonly List<Predicate<string>> expectedErrors = [];
     int checkedErrors;
 
     public HeadlessShell(Func<AppOptions, AppOptions>? configure = null, SimulatedTime? time = null)
@@ -53,7 +53,9 @@ public partial class HeadlessShell : TestApp
     }
 
     /// <summary>From now on, errors that contain this text are no failure.</summary>
-    public void ExpectError(string fragment) => expectedErrors.Add(fragment);
+    public void ExpectError(string fragment) => ExpectError(error => error.Contains(fragment, StringComparison.Ordinal));
+
+    public void ExpectError(Predicate<string> isExpected) => expectedErrors.Add(isExpected);
 
     /// <returns>The path of the PNG file.</returns>
     public string Screenshot(string name, int width = 1280, int height = 720)
@@ -73,12 +75,12 @@ public partial class HeadlessShell : TestApp
 
     protected InvalidOperationException Failure(string message) => new($"{message}\nOn screen: {string.Join(" | ", VisibleTexts.Take(80))}");
 
-    static FontAsset Font(string file) => new(file, SKData.CreateCopy(Supplies.Read(file)));
+    static FontAsset Font(string file) => new(file, SKData.CreateCopy(Supplies.ReadFont(file)));
 
     void FailOnUnexpectedErrors()
     {
         IReadOnlyList<string> errors = Errors;
-        string[] unexpected = [.. errors.Skip(checkedErrors).Where(error => !expectedErrors.Exists(error.Contains))];
+        string[] unexpected = [.. errors.Skip(checkedErrors).Where(error => !expectedErrors.Exists(isExpected => isExpected(error)))];
         checkedErrors = errors.Count;
         if (unexpected.Length > 0)
         {
