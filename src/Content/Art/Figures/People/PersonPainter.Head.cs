@@ -23,9 +23,9 @@ sealed partial class PersonPainter
                 Flutter(Ink, (-6, -2), 38, 12, 1.8, 2.5);
                 break;
             case Headwear.Wild:
-                foreach (Vec tip in (Vec[])[(-6, -21), (-17, -20), (-28, -14), (-36, -4), (-38, 8), (-30, 17), (-18, 21)])
+                foreach (Vec tip in (Vec[])[(-27, -7), (-37, 3), (-32, 12), (-31, 22), (-19, 25)])
                 {
-                    canvas.Inked(Ribbon([11, 9, 4, 0], [(0, -4), tip * 0.5 + (2, -4), tip]), Hair);
+                    canvas.Inked(Ribbon([9, 9, 4, 0], [(0, -7), (-9, tip.Y * 0.3 - 7), tip * 0.68 + (0, 2), tip]), Hair);
                 }
                 break;
             case Headwear.Headband or Headwear.Hood or Headwear.Cap or Headwear.Knot:
@@ -111,7 +111,7 @@ sealed partial class PersonPainter
                 canvas.Dot((4.4, -8), 1.5, person.Accent);
                 break;
             case Headwear.Coronet:
-                canvas.Inked(Polygon([(1.5, -10), (2.5, -19), (-2, -16.5), (-6.5, -19), (-6, -9)]), Gold);
+                canvas.Inked(Shape([(1.5, -10), (1.5, -10), (1.5, -15), (-3, -18), (-7, -16), (-6, -9), (-6, -9)]), Gold);
                 canvas.Stroke(Ivory, [1.4, 0.8], [(7, -14), (-12, -12)]);
                 break;
             case Headwear.Official:
@@ -149,8 +149,8 @@ sealed partial class PersonPainter
     {
         if (person.Headwear == Headwear.Horns)
         {
-            canvas.Inked(Ribbon([4.5, 3.5, 0], [(-4, -9), (-14, -14), (-12, -26)]), Ivory);
-            canvas.Inked(Ribbon([4.5, 3.5, 0], [(3, -9), (12, -14), (11, -26)]), Ivory);
+            canvas.Inked(Ribbon([4.5, 3.5, 0], [(-4, -9), (-16, -11), (-21, -21)]), Ivory);
+            canvas.Inked(Ribbon([4.5, 3.5, 0], [(3, -9), (14, -11), (19, -21)]), Ivory);
         }
         else
         {

@@ -39,8 +39,8 @@ sealed partial class PersonPainter
                 PaintHilt();
                 break;
             case Weapon.Bamboo:
-                canvas.Inked(Ribbon([2.8, 2.4], [(-84, 0), (56, 0)]), Jade);
-                canvas.Bands(Ink, [4.6, 4.2], [(-84, 0), (56, 0)], count: 8, thickness: 1.2);
+                canvas.Inked(Ribbon([2.8, 2.4], [(-90, 0), (56, 0)]), Jade);
+                canvas.Bands(Ink, [4.6, 4.2], [(-90, 0), (56, 0)], count: 8, thickness: 1.2);
                 break;
             case Weapon.Brush:
                 PaintPole(-12, 26);

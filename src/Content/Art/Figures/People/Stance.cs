@@ -67,7 +67,7 @@ sealed record Stance(Vec Neck, Vec Waist, Limb FrontArm, Limb BackArm, Limb Fron
 
     public static readonly Stance Point = new(
         Neck: (5, -114), Waist: (0, -80),
-        FrontArm: new((34, -108), (57, -114)), BackArm: new((-27, -98), (-22, -120)),
+        FrontArm: new((34, -108), (57, -114)), BackArm: new((-27, -94), (-46, -86)),
         FrontLeg: new((21, -42), (27, 0)), BackLeg: new((-13, -38), (-28, 0)), WeaponAngle: -10);
 
     public static readonly Stance Push = new(
