@@ -50,9 +50,9 @@ public class BattleArtTests
         const byte Faint = 40;
         Motif[] motifs = [.. Repertoire.Looks.Values.SelectMany(look => (Motif[])[look.Cast, look.Missile, look.Hit, look.Area]).Distinct()];
 
-        Assert.All(motifs.SelectMany(motif => motif.Frames(SKColors.Red)), frame =>
+        Assert.All(motifs.SelectMany(motif => motif.Frames(SKColors.Red)).AsParallel().Select(frame => frame.Bake()).ToArray(), baked =>
         {
-            using SKImage image = frame.Bake();
+            using SKImage image = baked;
             using var bitmap = SKBitmap.FromImage(image);
             IEnumerable<SKColor> rim = bitmap.Pixels.Where((_, i) =>
                 i < bitmap.Width || i >= bitmap.Width * (bitmap.Height - 1) || (i + 1) % bitmap.Width < 2);

@@ -5,8 +5,6 @@ namespace Lanxiao.Content.Packing;
 /// <summary>The stored forms of pictures and sounds.</summary>
 static class Encoders
 {
-    static readonly SKWebpEncoderOptions Lossy = new(SKWebpEncoderCompression.Lossy, quality: 90);
-
     // Here the quality is the effort spent; more than this saves little and takes much longer.
     static readonly SKWebpEncoderOptions Lossless = new(SKWebpEncoderCompression.Lossless, quality: 25);
 
@@ -15,7 +13,8 @@ static class Encoders
         using SKImage image = picture.Bake();
         using SKBitmap bitmap = SKBitmap.FromImage(image);
         using SKPixmap pixels = bitmap.PeekPixels();
-        using SKData data = pixels.Encode(picture.Lossy ? Lossy : Lossless) ?? throw new InvalidOperationException("WebP cannot hold this picture.");
+        SKWebpEncoderOptions options = picture.Lossy ? new(SKWebpEncoderCompression.Lossy, picture.Quality) : Lossless;
+        using SKData data = pixels.Encode(options) ?? throw new InvalidOperationException("WebP cannot hold this picture.");
         return data.ToArray();
     }
 

@@ -20,6 +20,9 @@ sealed record Picture(string Path, int Width, int Height, Action<SKCanvas> Paint
     /// <summary>Stored with some loss, which suits large or soft pictures.</summary>
     public bool Lossy { get; init; }
 
+    /// <summary>How faithfully a <see cref="Lossy"/> picture is stored, up to 100.</summary>
+    public int Quality { get; init; } = 90;
+
     public Vector2 Size => new(Width, Height);
 
     public SKImage Bake()

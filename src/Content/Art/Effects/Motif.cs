@@ -9,6 +9,7 @@ sealed record Motif(int Width, int Height, int FrameCount, FramePainter Paint)
     /// <summary>A frame shows for a twentieth of a second and then stays in memory, so it is stored a little soft.</summary>
     const float Density = 1.2f;
 
+    const int Quality = 72;
     const int OpacityStep = 17;
 
     /// <summary>Opacity is stored without loss and is most of a frame's size; sixteen levels of it look like layered washes.</summary>
@@ -27,7 +28,7 @@ sealed record Motif(int Width, int Height, int FrameCount, FramePainter Paint)
             canvas.Restore();
         }
 
-        return new Picture($"{index + 1}", Width, Height, PaintFrame) { Density = Density, Lossy = true };
+        return new Picture($"{index + 1}", Width, Height, PaintFrame) { Density = Density, Lossy = true, Quality = Quality };
     }
 
     static SKColorFilter RoundOpacity()
