@@ -46,17 +46,21 @@ is_painted() { [ "$(import -window "$window" -format %k info:)" -gt 100 ]; }
 has_size() { xdotool getwindowgeometry "$window" | grep -q "$1"; }
 screenshot() { import -window "$window" "artifacts/screens/window-$1.png"; }
 
-# click X Y, in pixels from the upper left corner of the window.
+# click X Y, in design units from the upper left corner of the picture, whatever the size of the window.
 click() {
-    xdotool mousemove --window "$window" "$1" "$2" sleep 0.1 click 1 sleep 0.4
+    local WINDOW X Y WIDTH HEIGHT SCREEN
+    eval "$(xdotool getwindowgeometry --shell "$window")"
+    local scale=$((WIDTH * 720 < HEIGHT * 1280 ? WIDTH * 1000 / 1280 : HEIGHT * 1000 / 720))
+    xdotool mousemove --window "$window" $((WIDTH / 2 + ($1 - 640) * scale / 1000)) $((HEIGHT / 2 + ($2 - 360) * scale / 1000)) \
+        sleep 0.1 click 1 sleep 0.4
 }
 
 start() {
-    "${program[@]}" --data-dir "$data" >"$work/output" 2>&1 &
+    "${program[@]}" --data-dir "$data" "$@" >"$work/output" 2>&1 &
     game=$!
     await "the window opens" find_window
     await "the local server listens" find_server
-    await "the window shows a picture" is_painted
+    xdotool windowactivate --sync "$window"
 }
 
 # ends_with CODE HOW: the game has been told to end.
@@ -81,7 +85,8 @@ refuses() {
 }
 
 play() {
-    xdotool windowactivate --sync "$window"
+    await "the update has run" grep -q '"Version"' "$data/preferences.json"
+    await "the game shows a picture" is_painted
     screenshot opened
     click 640 360
     xdotool type --delay 120 "lanxiao岚霄"
@@ -103,9 +108,17 @@ await "the window manager runs" wmctrl -m
 refuses "a bad option" "--help" "${program[@]}" --nonsense
 refuses "to start without a display" "no display" env -u DISPLAY -u XDG_RUNTIME_DIR "${program[@]}" --data-dir "$data"
 
+# Nothing listens on port 1, so the update screen asks whether to try again or to quit.
+start --update-server 127.0.0.1:1/none
+await "the update screen shows" is_painted
+resize_and_minimise
+click 729 450
+screenshot offline
+click 551 450
+ends_with 0 "by its own button"
+
 start
 play
-resize_and_minimise
 refuses "a second game on the same data" "游戏已在运行" "${program[@]}" --data-dir "$data"
 wmctrl -i -c "$window"
 ends_with 0 "when its window is closed"

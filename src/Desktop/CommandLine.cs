@@ -11,8 +11,8 @@ sealed record CommandLine(string DataDirectory, string? GameServer = null, strin
         An address that is given neither here nor in {BuildSettings.FileName} is served by a local server that the game starts.
         """;
 
-    static string DefaultDataDirectory =>
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Lanxiao");
+    static string DefaultDataDirectory => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Lanxiao");
 
     /// <exception cref="StartupException">An option is unknown or has no usable value.</exception>
     public static CommandLine Parse(string[] args)

@@ -8,9 +8,9 @@ static class Game
 {
     public const string Title = "岚霄江湖";
 
-    /// <summary>Returns when the game has quit.</summary>
+    /// <returns>The exit code, once the game has quit.</returns>
     /// <exception cref="StartupException">It could not start.</exception>
-    public static void Play(CommandLine commandLine, DesktopShell shell)
+    public static int Play(CommandLine commandLine, DesktopShell shell)
     {
         string home = AppContext.BaseDirectory;
         string shipped = Path.Combine(home, "data");
@@ -38,6 +38,7 @@ static class Game
         using var loop = new WindowLoop(app, window, signals);
         GameScenes.Start(app);
         Run(app, loop);
+        return app.HasGivenUp ? 1 : 0;
     }
 
     static BuildSettings WithAddresses(BuildSettings settings, CommandLine commandLine) => settings with

@@ -12,8 +12,7 @@ try
     using var shell = new DesktopShell();
     try
     {
-        Game.Play(commandLine, shell);
-        return 0;
+        return Game.Play(commandLine, shell);
     }
     catch (StartupException error)
     {

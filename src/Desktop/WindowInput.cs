@@ -85,8 +85,8 @@ sealed unsafe class WindowInput(Window window, InputRouter router)
     }
 
     // The input method counts its caret in characters, the field in UTF-16 units.
-    void Compose(string text, int charactersBeforeCaret) =>
-        router.Compose(text, charactersBeforeCaret < 0 ? -1 : text.EnumerateRunes().Take(charactersBeforeCaret).Sum(c => c.Utf16SequenceLength));
+    void Compose(string text, int caretAfter) =>
+        router.Compose(text, caretAfter < 0 ? -1 : text.EnumerateRunes().Take(caretAfter).Sum(rune => rune.Utf16SequenceLength));
 
     void FollowCursor()
     {

@@ -103,6 +103,9 @@ public sealed class App : IDisposable
 
     public bool HasQuit { get; private set; }
 
+    /// <summary>It quit because it could not go on.</summary>
+    public bool HasGivenUp { get; private set; }
+
     /// <inheritdoc cref="GameLoop.NextStepAt"/>
     public TimeSpan NextStepAt => loop.NextStepAt;
 
@@ -144,6 +147,14 @@ public sealed class App : IDisposable
         {
             Shell.ShowMessage($"存档未能写入 {DataDirectory}。请腾出磁盘空间或检查权限，关闭此提示后将再试一次。");
         }
+    }
+
+    /// <summary>Tells the player why the game cannot go on, and quits as a failure.</summary>
+    public void GiveUp(string message)
+    {
+        HasGivenUp = true;
+        Shell.ShowMessage(message);
+        Quit();
     }
 
     public void Dispose()

@@ -56,6 +56,7 @@ public sealed class TestNetwork() : DelegatingHandler(Http.NewNetworkHandler())
             held[gate] = cancellation;
             await gate.Task.WaitAsync(cancellation);
         }
-        return rules.FirstOrDefault(rule => seen.Url.Contains(rule.UrlPart)).Answer?.Invoke(seen) ?? await base.SendAsync(request, cancellation);
+        return rules.FirstOrDefault(rule => seen.Url.Contains(rule.UrlPart)).Answer?.Invoke(seen)
+            ?? await base.SendAsync(request, cancellation);
     }
 }

@@ -92,7 +92,8 @@ public sealed class CredentialStore(string directory, IKeyStore? keyStore, Durab
     {
         if (File.Exists(TicketPath))
         {
-            return keyStore?.Fetch(File.ReadAllText(TicketPath)) ?? throw new KeyStoreException("The key store that holds their key is gone.");
+            return keyStore?.Fetch(File.ReadAllText(TicketPath))
+                ?? throw new KeyStoreException("The key store that holds their key is gone.");
         }
         return File.Exists(KeyPath) && File.ReadAllBytes(KeyPath) is { Length: KeySize } stored ? stored : null;
     }

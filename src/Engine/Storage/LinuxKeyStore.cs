@@ -70,7 +70,8 @@ sealed partial class LinuxKeyStore : IKeyStore
     private static partial nint GetService(int flags, nint cancellable, nint error);
 
     [LibraryImport(Secret, EntryPoint = "secret_password_storev_sync", StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int Store(nint schema, nint attributes, string? collection, string label, string password, nint cancellable, out nint error);
+    private static partial int Store(
+        nint schema, nint attributes, string? collection, string label, string password, nint cancellable, out nint error);
 
     [LibraryImport(Secret, EntryPoint = "secret_password_lookupv_sync")]
     private static partial nint Lookup(nint schema, nint attributes, nint cancellable, out nint error);

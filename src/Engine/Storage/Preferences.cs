@@ -85,8 +85,9 @@ public sealed class Preferences : IDisposable
             {
                 writer.Write(path, Encode(entries));
             }
-            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            catch (Exception error)
             {
+                // Of any kind: one that escaped the writing thread would end the game, and the unsaved changes with it.
                 ReportFailure(error);
                 return false;
             }

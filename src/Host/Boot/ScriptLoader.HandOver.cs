@@ -27,7 +27,7 @@ public sealed partial class ScriptLoader
         if (Array.Find(packages, package => package.Name == ScriptPackage) is not { } logic || !LoadLogic(logic))
         {
             Array.ForEach(packages, package => package.Close(freeAssets: true));
-            GiveUp(RefusedUpdate);
+            App.Current.GiveUp(RefusedUpdate);
             return;
         }
         EngineLog.Info("Reread Assembly");
@@ -57,10 +57,4 @@ public sealed partial class ScriptLoader
     }
 
     static void CallRegistry(string method, object argument) => ScriptHost.Call(nameof(ScriptAdapter), Registry, method, instance: null, argument);
-
-    static void GiveUp(string message)
-    {
-        App.Current.Shell.ShowMessage(message);
-        App.Current.Quit();
-    }
 }

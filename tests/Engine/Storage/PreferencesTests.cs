@@ -23,6 +23,7 @@ public sealed class PreferencesTests : IDisposable
         {
             preferences.Set("同意协议", Awkward);
             preferences.Set("empty", "");
+            preferences.Set("half a character", "\uD83D");
             preferences.Set("gone", "soon");
             preferences.Remove("gone");
         }
@@ -67,7 +68,7 @@ public sealed class PreferencesTests : IDisposable
             Assert.False(preferences.Has("save"));
             preferences.Set("save", "fresh");
         }
-        Assert.Equal(damaged.Order(StringComparer.Ordinal), Directory.GetFiles(folder.Path, "*damaged*").Select(File.ReadAllText).Order(StringComparer.Ordinal));
+        Assert.Equivalent(damaged, Directory.GetFiles(folder.Path, "*damaged*").Select(File.ReadAllText), strict: true);
     }
 
     Preferences Open() => new(FilePath, writer, notices.Enqueue);
