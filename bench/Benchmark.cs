@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 
 namespace Lanxiao.Bench;
 
@@ -32,9 +33,11 @@ abstract class Benchmark
     /// <summary>The median time of one run, after enough runs for the JIT to have settled.</summary>
     protected static double MedianMilliseconds(Action action, int runs = 51)
     {
-        for (double warmUp = 0; warmUp < 500;)
+        for (double warmUp = 0, quiet = 0; quiet < 500 && warmUp < 5000;)
         {
-            warmUp += Milliseconds(action);
+            long compiled = JitInfo.GetCompiledMethodCount();
+            double run = Milliseconds(action);
+            (warmUp, quiet) = (warmUp + run, JitInfo.GetCompiledMethodCount() == compiled ? quiet + run : 0);
         }
         return Percentile(Enumerable.Range(0, runs).Select(_ => Milliseconds(action)), 50);
     }

@@ -72,7 +72,9 @@ sealed class FrameBenchmark : Benchmark
         foreach ((int i, Node node) in nodes.Index())
         {
             node.Size = figure.Size;
-            node.Add<Graphic>(i < Sprites ? new Image { Sprite = figure } : new Label { Text = TextOf(i), FontSize = FontSize, OutlineWidth = Outline });
+            node.Add<Graphic>(i < Sprites
+                ? new Image { Sprite = figure }
+                : new Label { Text = TextOf(i), FontSize = FontSize, OutlineWidth = Outline });
         }
         return nodes;
     }

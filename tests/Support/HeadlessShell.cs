@@ -84,7 +84,8 @@ public partial class HeadlessShell : TestApp
         checkedErrors = errors.Count;
         if (unexpected.Length > 0)
         {
-            throw new InvalidOperationException($"The log has {unexpected.Length} unexpected errors:\n{string.Join('\n', unexpected.Distinct().Take(5))}");
+            string first = string.Join('\n', unexpected.Distinct().Take(5));
+            throw new InvalidOperationException($"The log has {unexpected.Length} unexpected errors:\n{first}");
         }
     }
 }

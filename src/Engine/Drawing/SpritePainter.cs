@@ -72,7 +72,8 @@ sealed class SpritePainter : IDisposable
         _ => SKColorFilter.CreateColorMatrix(shade.ToMatrix(Color.FromArgb(tint))),
     };
 
-    static void DrawSliced(SKCanvas canvas, SKImage picture, Sprite sprite, Vector2 size, Vector2 density, SKSamplingOptions sampling, SKPaint? paint)
+    static void DrawSliced(
+        SKCanvas canvas, SKImage picture, Sprite sprite, Vector2 size, Vector2 density, SKSamplingOptions sampling, SKPaint? paint)
     {
         Insets border = sprite.Border;
         (float[] fromX, float[] toX) = Cuts(border.Left, border.Right, picture.Width, sprite.Size.X, size.X, density.X);

@@ -26,14 +26,19 @@ sealed class TextBlock(PlacedGlyph[] glyphs, int textLength, Vector2 size, float
 
     /// <summary>One for each colour.</summary>
     public (SKTextBlob Blob, Color? Color)[] Blobs => blobs ??=
-        [.. glyphs.Where(placed => placed.Glyph.Typeface is not null).GroupBy(placed => placed.Color).Select(group => (Build(group), group.Key))];
+    [
+        .. glyphs.Where(placed => placed.Glyph.Typeface is not null)
+            .GroupBy(placed => placed.Color)
+            .Select(group => (Build(group), group.Key)),
+    ];
 
     public bool Fits(Vector2 room) => size.X <= room.X + Tolerance && size.Y - leading <= room.Y + Tolerance;
 
     public Rect InkBounds(TextInk ink) => new Rect(Vector2.Zero, size).Grown(new Vector2(overhang + ink.Weight / 2 + ink.OutlineWidth));
 
     /// <summary>In a text of one line, where the character at an index starts.</summary>
-    public float OffsetOf(int index) => Array.FindIndex(glyphs, placed => placed.Index >= index) is >= 0 and var i ? glyphs[i].Position.X : size.X;
+    public float OffsetOf(int index) =>
+        Array.FindIndex(glyphs, placed => placed.Index >= index) is >= 0 and var i ? glyphs[i].Position.X : size.X;
 
     /// <summary>In a text of one line, the index of the gap nearest to an offset.</summary>
     public int IndexAt(float offset) =>
@@ -52,8 +57,8 @@ sealed class TextBlock(PlacedGlyph[] glyphs, int textLength, Vector2 size, float
         foreach (var run in glyphs.GroupBy(placed => (placed.Glyph.Typeface, placed.Size)))
         {
             using SKFont font = Fonts.NewFont(run.Key.Typeface!, run.Key.Size);
-            builder.AddPositionedRun(
-                [.. run.Select(placed => placed.Glyph.Id)], font, [.. run.Select(placed => new SKPoint(placed.Position.X, placed.Position.Y))]);
+            SKPoint[] places = [.. run.Select(placed => new SKPoint(placed.Position.X, placed.Position.Y))];
+            builder.AddPositionedRun([.. run.Select(placed => placed.Glyph.Id)], font, places);
         }
         return builder.Build()!;
     }

@@ -6,7 +6,8 @@ namespace Lanxiao.Engine.Drawing;
 /// <param name="MinSize">The size down to which the text shrinks to fit the room.</param>
 /// <param name="Lead">The share of a short line's spare width that goes to its left.</param>
 readonly record struct TextRequest(
-    string Text, bool Rich, FontFace Face, float Size, float MinSize, float LineSpacing, float Lead, bool Wrap, Vector2 Room, int FontsRevision);
+    string Text, bool Rich, FontFace Face, float Size, float MinSize, float LineSpacing, float Lead,
+    bool Wrap, Vector2 Room, int FontsRevision);
 
 /// <summary>Breaks text into lines and places its glyphs.</summary>
 sealed class Typesetter

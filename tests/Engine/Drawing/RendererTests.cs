@@ -115,7 +115,8 @@ public class RendererTests : WidgetFixture
         Box(panel, "title", 0, 560, 1200, 60).Add(new Label { Text = "岚霄江湖 · 鑫燚", Face = FontFace.Brush, FontSize = 38 });
         Box(panel, "story", 50, 380, 420, 170).Add(new Label
         {
-            Text = "点击战斗力，可以查看角色的属性\r\n击杀BOSS后可以开启下一关，<color=red>游戏每1分钟存档一次</color>，<size=26>请留意</size>。\n攻击+5\t防御+120\t生命+3",
+            Text = "点击战斗力，可以查看角色的属性\r\n击杀BOSS后可以开启下一关，"
+                + "<color=red>游戏每1分钟存档一次</color>，<size=26>请留意</size>。\n攻击+5\t防御+120\t生命+3",
             Wrap = true,
             Alignment = Alignment.TopLeft,
         });
@@ -125,9 +126,11 @@ public class RendererTests : WidgetFixture
             Node node = Box(panel, name, 520 + i * 160, 480, 140, 50).Add(new Image { Sprite = face }).Node;
             node.AddChild("text").Stretch().Add(new Label { Text = name, FontSize = 22, Weight = 0.3f });
             (AddButton(node).Interactable, node.Rotation) = (i != 2, i == 3 ? 12 : 0);
-            Box(panel, "fill", 520 + i * 160, 330, 100, 100).Add(new Image { Sprite = SpriteOf(Decor.Gem), Fill = (FillMode)i, FillAmount = 0.65f });
+            Box(panel, "fill", 520 + i * 160, 330, 100, 100)
+                .Add(new Image { Sprite = SpriteOf(Decor.Gem), Fill = (FillMode)i, FillAmount = 0.65f });
         }
-        Box(panel, "hit", 50, 280, 300, 60).Add(new Label { Text = "暴击 -12,345", FontSize = 32, Color = Color.Red, OutlineWidth = 2, OutlineColor = Color.White });
+        Box(panel, "hit", 50, 280, 300, 60)
+            .Add(new Label { Text = "暴击 -12,345", FontSize = 32, Color = Color.Red, OutlineWidth = 2, OutlineColor = Color.White });
         AddField(Box(panel, "field", 50, 200, 300, 40).Add(new Image { Sprite = SpriteOf(Decor.Recess) }).Node);
         Game.Type("field", "无名");
         Game.Input.Compose("xia ke");
