@@ -18,29 +18,24 @@ sealed record CommandLine(string DataDirectory, string? GameServer = null, strin
     public static CommandLine Parse(string[] args)
     {
         var parsed = new CommandLine(DefaultDataDirectory);
-        for (int i = 0; i < args.Length; i += 2)
+        for (var line = new ArgumentReader(args); line.NextOption();)
         {
-            parsed = args[i] switch
+            parsed = line.Option switch
             {
-                "--data-dir" => parsed with { DataDirectory = Path.GetFullPath(Value(args, i)) },
-                "--game-server" => parsed with { GameServer = Address(args, i) },
-                "--update-server" => parsed with { UpdateServer = Address(args, i) },
-                var unknown => throw new StartupException($"There is no option \"{unknown}\"; --help lists them."),
+                "--data-dir" => parsed with { DataDirectory = Path.GetFullPath(line.Value()) },
+                "--game-server" => parsed with { GameServer = Address(line) },
+                "--update-server" => parsed with { UpdateServer = Address(line) },
+                _ => throw line.UnknownOption(),
             };
         }
         return parsed;
     }
 
-    static string Value(string[] args, int option) =>
-        args.ElementAtOrDefault(option + 1) is { } value and not ("" or ['-', '-', ..])
-            ? value
-            : throw new StartupException($"The option {args[option]} needs a value.");
-
-    static string Address(string[] args, int option)
+    static string Address(ArgumentReader line)
     {
-        string address = Value(args, option).TrimEnd('/');
+        string address = line.Value().TrimEnd('/');
         return !address.Contains("://") && Uri.TryCreate("http://" + address, UriKind.Absolute, out _)
             ? address
-            : throw new StartupException($"The option {args[option]} needs an address like 127.0.0.1:5180, not \"{address}\".");
+            : throw new StartupException($"The option {line.Option} needs an address like 127.0.0.1:5180, not \"{address}\".");
     }
 }

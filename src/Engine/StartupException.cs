@@ -1,4 +1,4 @@
 namespace Lanxiao.Engine;
 
-/// <summary>The game cannot start. The message is one line, meant for the player.</summary>
+/// <summary>The game or its server cannot start. The message is one line, meant for whoever runs it.</summary>
 public sealed class StartupException(string message, Exception? cause = null) : Exception(message, cause);

@@ -32,7 +32,7 @@ public sealed class GameServer : IAsyncDisposable
     /// <summary>Such as "http://127.0.0.1:5180", with the port that was really taken.</summary>
     public string Address => app.Urls.First();
 
-    /// <exception cref="StartException">The data folder or the address cannot be used.</exception>
+    /// <exception cref="StartupException">The data folder or the address cannot be used.</exception>
     public static async Task<GameServer> StartAsync(ServerOptions options)
     {
         // Side by side, since the game waits for this at every launch.
@@ -78,7 +78,7 @@ public sealed class GameServer : IAsyncDisposable
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw new StartException($"Cannot use the data folder {path}: {error.Message}", error);
+            throw new StartupException($"Cannot use the data folder {path}: {error.Message}", error);
         }
     }
 
@@ -98,7 +98,7 @@ public sealed class GameServer : IAsyncDisposable
         }
         catch (Exception error) when (error is IOException or SocketException or InvalidOperationException)
         {
-            throw new StartException($"Cannot listen on {options.Urls}: {error.Message}", error);
+            throw new StartupException($"Cannot listen on {options.Urls}: {error.Message}", error);
         }
     }
 

@@ -24,7 +24,7 @@ try
     await server.WaitForStopAsync();
     return 0;
 }
-catch (StartException error)
+catch (StartupException error)
 {
     Console.Error.WriteLine(error.Message.ReplaceLineEndings(" "));
     return 1;

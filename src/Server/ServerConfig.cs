@@ -25,7 +25,7 @@ sealed partial record ServerConfig(string Notice, Gift[] Gifts)
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {
-            throw new StartException($"Cannot use {path}: {error.Message}", error);
+            throw new StartupException($"Cannot use {path}: {error.Message}", error);
         }
     }
 

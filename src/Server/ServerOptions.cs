@@ -31,26 +31,22 @@ public sealed record ServerOptions(string DataDir)
     /// <summary>Takes the method and path of each request before it is answered, from any thread.</summary>
     public Action<string>? OnRequest { get; init; }
 
-    /// <exception cref="StartException">An option is unknown, incomplete or missing.</exception>
+    /// <exception cref="StartupException">An option is unknown, incomplete or missing.</exception>
     public static ServerOptions Parse(string[] args)
     {
         var options = new ServerOptions("");
-        for (var rest = new Queue<string>(args); rest.TryDequeue(out string? option);)
+        for (var line = new ArgumentReader(args); line.NextOption();)
         {
-            string Value() => rest.TryDequeue(out string? value) && value != "" && !value.StartsWith("--", StringComparison.Ordinal)
-                ? value
-                : throw new StartException($"The option {option} needs a value.");
-
-            options = option switch
+            options = line.Option switch
             {
-                "--data-dir" => options with { DataDir = Value() },
-                "--urls" => options with { Urls = HttpUrls(Value()) },
-                "--content" => options with { ContentDir = ExistingFolder(Value()) },
+                "--data-dir" => options with { DataDir = line.Value() },
+                "--urls" => options with { Urls = HttpUrls(line.Value()) },
+                "--content" => options with { ContentDir = ExistingFolder(line.Value()) },
                 "--child" => options with { IsChild = true },
-                _ => throw new StartException($"There is no option \"{option}\"; --help lists them."),
+                _ => throw line.UnknownOption(),
             };
         }
-        return options.DataDir != "" ? options : throw new StartException("The option --data-dir is required.");
+        return options.DataDir != "" ? options : throw new StartupException("The option --data-dir is required.");
     }
 
     // Checked here because the web server takes a mistyped address for a host name, and then listens to the whole network.
@@ -58,8 +54,8 @@ public sealed record ServerOptions(string DataDir)
         urls.Split(';').All(url => Uri.TryCreate(url, UriKind.Absolute, out Uri? uri) && uri.Scheme == Uri.UriSchemeHttp
             && (uri.HostNameType != UriHostNameType.Dns || uri.IsLoopback))
             ? urls
-            : throw new StartException($"\"{urls}\" is not an address like {DefaultUrls}.");
+            : throw new StartupException($"\"{urls}\" is not an address like {DefaultUrls}.");
 
     static string ExistingFolder(string path) =>
-        Directory.Exists(path) ? path : throw new StartException($"There is no content folder \"{path}\".");
+        Directory.Exists(path) ? path : throw new StartupException($"There is no content folder \"{path}\".");
 }

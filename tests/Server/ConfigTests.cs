@@ -48,6 +48,6 @@ public class ConfigTests : ServerTest
     {
         Server.Stop();
         File.WriteAllText(ConfigFile, $$"""{ "notice": "", "gifts": [{{gift}}] }""");
-        Assert.Contains(ConfigFile, Assert.Throws<StartException>(Server.Start).Message);
+        Assert.Contains(ConfigFile, Assert.Throws<StartupException>(Server.Start).Message);
     }
 }

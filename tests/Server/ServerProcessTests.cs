@@ -53,7 +53,7 @@ public class ServerProcessTests : ServerTest
         string path = Path.Combine(Server.DataDir, Database.FileName);
         File.WriteAllText(path, "not a database");
 
-        Assert.Contains(path, Assert.Throws<StartException>(Server.Start).Message);
+        Assert.Contains(path, Assert.Throws<StartupException>(Server.Start).Message);
         Assert.Equal("not a database", File.ReadAllText(path));
     }
 }

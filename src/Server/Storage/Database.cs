@@ -66,7 +66,7 @@ sealed class Database : IDisposable
         catch (SqliteException error)
         {
             database.Dispose();
-            throw new StartException($"Cannot use {path}: {error.Message}", error);
+            throw new StartupException($"Cannot use {path}: {error.Message}", error);
         }
     }
 
