@@ -5,14 +5,6 @@ namespace Lanxiao.Content.Art.Figures;
 /// <summary>Marks that cover a surface, of cloth or of hide.</summary>
 static class Textures
 {
-    public static void Within(this SKCanvas canvas, SKPath shape, Action paint)
-    {
-        canvas.Save();
-        canvas.ClipPath(shape, antialias: true);
-        paint();
-        canvas.Restore();
-    }
-
     public static void Scales(this SKCanvas canvas, SKPath shape, SKColor colour, double size = 4.4) => canvas.Within(shape, () =>
     {
         SKRect box = shape.Bounds;

@@ -120,14 +120,6 @@ static class Sketch
         }
     }
 
-    public static void Within(this SKCanvas canvas, SKPath shape, Action paint)
-    {
-        canvas.Save();
-        canvas.ClipPath(shape, antialias: true);
-        paint();
-        canvas.Restore();
-    }
-
     /// <summary>A part covered in overlapping scales.</summary>
     public static void Scaled(this SKCanvas canvas, SKPath shape, SKColor colour, int pitch)
     {

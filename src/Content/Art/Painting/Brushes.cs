@@ -24,6 +24,15 @@ static class Brushes
         canvas.Restore();
     }
 
+    /// <summary>Paints only inside a shape.</summary>
+    public static void Within(this SKCanvas canvas, SKPath shape, Action paint)
+    {
+        canvas.Save();
+        canvas.ClipPath(shape, antialias: true);
+        paint();
+        canvas.Restore();
+    }
+
     public static SKShader Gradient(Vec from, Vec to, params SKColor[] colours) =>
         SKShader.CreateLinearGradient(from, to, colours, SKShaderTileMode.Clamp);
 
