@@ -45,7 +45,7 @@ sealed unsafe class DesktopShell : IShell, IDisposable
         ShowBox(text);
     }
 
-    /// <summary>For a player who has no console. Unless the box is dismissed soon the process ends, so that no script waits for ever.</summary>
+    /// <summary>For a player who has no console. The process ends after a few seconds, so that no script waits for ever.</summary>
     public void ShowLastWords(string text, int exitCode)
     {
         using var timer = new Timer(_ => Environment.Exit(exitCode), null, LastWordsTime, Timeout.InfiniteTimeSpan);

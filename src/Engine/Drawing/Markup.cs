@@ -31,7 +31,7 @@ public static partial class Markup
     };
 
     [GeneratedRegex("""\G<(?:/(?<close>color|size)|color="?(?<color>#?\w*)"?|size=(?<size>[0-9]{1,3}))>""", RegexOptions.IgnoreCase)]
-    private static partial Regex Tag { get; }
+    static partial Regex Tag { get; }
 
     public static string Strip(string text) => string.Concat(Read(text, obeyTags: true).Select(letter => letter.Rune));
 

@@ -27,7 +27,8 @@ sealed partial class LinuxKeyStore : IKeyStore
         }
         string ticket = Guid.NewGuid().ToString("N");
         nint error = 0;
-        int stored = WithAttributes(ticket, attributes => Store(0, attributes, null, "岚霄江湖", Convert.ToBase64String(key), 0, out error));
+        string text = Convert.ToBase64String(key);
+        int stored = WithAttributes(ticket, attributes => Store(0, attributes, null, "岚霄江湖", text, 0, out error));
         return stored != 0 ? ticket : throw Failure(error);
     }
 
