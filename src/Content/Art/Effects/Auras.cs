@@ -63,7 +63,7 @@ static class Auras
         canvas.Fill(Brushes.Oval((0, 0), radius, radius), SKShader.CreateRadialGradient(
             default, (float)radius, [accent.Fade(0), accent.Fade(0.08), accent.Fade(0.7)], SKShaderTileMode.Clamp));
         canvas.Sweep(Arc((0, 0), (radius, radius), time * 180 + 340, time * 180), 7, accent, time * 0.6);
-        canvas.At((0, 0), () => canvas.Sweep(Arc((0, 0), (radius + 6, 18), 200, -20), 5, accent, time * 0.6), angle: time * 70 - 35);
+        canvas.Ripple(52 + 24 * time, time, accent);
         canvas.Stroke(Mist, [0, 4, 0], Arc((0, 0), (radius - 10, radius - 10), -150, -100));
     });
 
