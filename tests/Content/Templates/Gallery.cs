@@ -57,7 +57,8 @@ static class Gallery
         Label("info", (32, 82, 324, 56), Legend, Style.Prose),
         Heading((32, 160, 324, 28), "基础属性"),
         Grid("stats", (32, 198, 324, 70), (158, 32), (8, 6)).With(
-            Stat("a", default, "外功", "1300"), Stat("b", default, "内功", "860"), Stat("c", default, "外功百分比", "32"), Stat("d", default, "暴击率", "5%")),
+            Stat("a", default, "外功", "1300"), Stat("b", default, "内功", "860"),
+            Stat("c", default, "外功百分比", "32"), Stat("d", default, "暴击率", "5%")),
         Heading((32, 288, 324, 28), "附加属性"),
         Column("affixes", (32, 324, 324, 90), 4).With(
             Label("a", (324, 26), "暴击概率增加3%", Style.Bonus), Label("b", (324, 26), "装备后生效", Style.Note)),
@@ -69,13 +70,15 @@ static class Gallery
         Ground("hud", (0, 0, 1280, 64), Decor.HudGround).With(
             Label("name", (24, 8, 232, 30), "沈听澜  Lv.58", Style.Body.Sized(21)),
             Bar("exp", (24, 41, 232, 11), amount: 0.64f),
-            Recess("gold", (300, 17, 160, 30)).With(Image("bg", (5, 0, 30, 30), Decor.Coins), Label("val", (40, 0, 110, 30), "386.2万", Style.Body.Right)),
+            Recess("gold", (300, 17, 160, 30)).With(
+                Image("bg", (5, 0, 30, 30), Decor.Coins), Label("val", (40, 0, 110, 30), "386.2万", Style.Body.Right)),
             EmblemButton("rank", (984, 4, 72, 56), Symbol.Rank, "排行"),
             Rule((1056, 10, 1, 44)),
             EmblemButton("video", (1056, 4, 72, 56), Symbol.Video, "广告")),
         Ground("tabs", (0, 656, 1280, 64), Decor.TabBarGround).With(Row("row", (40, 0, 1200, 64), 0).With(
             MainTab("battle", Symbol.Battle, "战斗"), MainTab("map", Symbol.Map, "地图"), MainTab("role", Symbol.Role, "角色").On(),
-            MainTab("practice", Symbol.Practice, "练功"), MainTab("estate", Symbol.Estate, "洞府"), MainTab("sect", Symbol.Sect, "师门"))).Exclusive());
+            MainTab("practice", Symbol.Practice, "练功"), MainTab("estate", Symbol.Estate, "洞府"),
+            MainTab("sect", Symbol.Sect, "师门"))).Exclusive());
 
     static Node SampleRow(int number) => Card($"row{number}", (0, 64))
         .With(Label("name", (16, 0, 240, 64), $"击败{number * 100}个敌人"), Button("claim", (320, 14, 96, 36), "领取"))

@@ -1,5 +1,6 @@
 using Lanxiao.Engine.Drawing;
 using Lanxiao.Engine.Ui;
+using Lanxiao.Host.Widgets;
 using static Lanxiao.Content.Templates.Vocabulary.Words;
 
 namespace Lanxiao.Tests.Content.Templates;
@@ -74,6 +75,23 @@ public sealed class VocabularyTests : IDisposable
 
         Assert.True(list.Find("scrollBar")!.Active);
         Assert.Equal(new Rect(list.WorldRect.Min, new Vector2(300 - ScrollBarRoom, 120)), last.WorldRect);
+    }
+
+    [Fact]
+    public void ARecyclerShowsWholeCellsWithTheirNamesFromItsFirstRowToItsLast()
+    {
+        Node row = ItemRow(3).With(ItemCell("a"), ItemCell("b"), ItemCell("c"));
+        Node list = room.Show(Recycler("list", (100, 100, 3 * 88 + ScrollBarRoom, 250), row, gap: 30));
+        var recycler = list.Require<InfinityScrollView>();
+        recycler.Setup(20);
+        room.Step(2);
+        Rect view = list.Find("view")!.WorldRect;
+
+        Assert.Equal(view.TopLeft, list.Find("view/content/item_0/a/check")!.WorldRect.TopLeft);
+        list.Require<ScrollView>().VerticalPosition = 0;
+        room.Step(2);
+        Rect lastName = list.Find("view/content/item_19/c/name")!.WorldRect;
+        Assert.True(view.Contains(lastName.Min) && view.Contains(lastName.Max));
     }
 
     [Fact]

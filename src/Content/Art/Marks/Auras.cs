@@ -23,7 +23,8 @@ static class Auras
         double strength = Math.Min(Noise.Step(-0.05, 0.15, time), Noise.Step(1, 0.65, time));
         SKPath column = Curve.Ribbon([104, 84, 50], [(0, Feet), (0, -140)]);
         canvas.Fill(Brushes.Oval((0, Feet), 70, 16), Amber.Fade(0.6 * strength), blur: 8);
-        canvas.Fill(column, column.Bounds.Downwards(GoldLight.Fade(0), Amber.Mix(GoldLight, 0.5).Fade(0.3 * strength), Amber.Fade(0.3 * strength), Amber.Fade(0)));
+        SKColor light = Amber.Fade(0.3 * strength);
+        canvas.Fill(column, column.Bounds.Downwards(light.Fade(0), light, light, light.Fade(0)));
         for (int ring = 0; ring < 3; ring++)
         {
             double age = time * 1.5 - ring * 0.22 + 0.05, radius = 88 - age * 36;

@@ -80,7 +80,8 @@ static partial class Landscape
         Vec tip = (half, -rise * 0.36), ridge = (half * 0.52, -rise), hollow = (half * 0.72, -rise * 0.46);
         static Vec Mirrored(Vec point) => (-point.X, point.Y);
         Vec[] side = [(half * 0.7, -1), tip, tip, hollow, ridge, ridge];
-        canvas.Inked(Curve.Shape([.. side, .. side.Reverse().Select(Mirrored), (0, 0)]), Brushes.Gradient((0, -rise), (0, 0), Ink.Mix(NearHill, 0.6), InkWash.Mix(FarHill, 0.4)));
+        SKPath tiles = Curve.Shape([.. side, .. side.Reverse().Select(Mirrored), (0, 0)]);
+        canvas.Inked(tiles, tiles.Bounds.Downwards(Ink.Mix(NearHill, 0.6), InkWash.Mix(FarHill, 0.4)));
         for (double x = -0.7; x < 0.71; x += 4.5 / half)
         {
             canvas.Stroke(Ink.Fade(0.5), [0.5, 0.9], [(x * half * 0.72, -rise), (x * half * 0.85, -rise * 0.45), (x * half * 1.05, -1)]);

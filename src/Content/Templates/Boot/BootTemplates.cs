@@ -9,7 +9,7 @@ sealed class BootTemplates : Studio
 {
     public override IEnumerable<Recipe> Recipes() => [new Template("hotupdate", UpdateScreen)];
 
-    static Node UpdateScreen() => Screen("hotupdate", Backdrops.Update).Having(new ScriptBehaviour { Name = "ScriptAdapter.HotUpdate" }).With(
+    static Node UpdateScreen() => Screen("hotupdate", Backdrops.Update).Script<HotUpdate>().With(
         Bar("pgsDownloader", (340, 626, 600, 16)).With(
             Label("status", (0, -34, 400, 28), "正在整理行装，请稍候……", Style.OnPaper.Sized(18)),
             Label("txtProgress", (400, -34, 200, 28), "", Style.OnPaper.Sized(18).Right),

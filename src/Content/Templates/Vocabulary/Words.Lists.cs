@@ -1,9 +1,10 @@
 using System.Numerics;
 using Lanxiao.Engine.Drawing;
+using Lanxiao.Host.Widgets;
 
 namespace Lanxiao.Content.Templates.Vocabulary;
 
-// Every scrolling word holds "Viewport/Content". An upright one keeps its rightmost 12 units for the scroll bar.
+// Every scrolling word but the recycler holds "Viewport/Content". An upright one keeps its rightmost 12 units for the scroll bar.
 static partial class Words
 {
     public const float ScrollBarRoom = 12;
@@ -37,12 +38,26 @@ static partial class Words
     public static Node ScrollRow(string name, Box box, float gap, params IEnumerable<Node> items) => ScrollArea(name, box, sideways: true)
         .Inside(ContentPath, content => content.Having(new RowLayout { Spacing = gap, Alignment = Alignment.Left }).FitWidth().With(items));
 
-    public static Node ScrollGrid(string name, Box box, (float Width, float Height) cell, (float X, float Y) gap, params IEnumerable<Node> cells) =>
+    public static Node ScrollGrid(
+        string name, Box box, (float Width, float Height) cell, (float X, float Y) gap, params IEnumerable<Node> cells) =>
         ScrollArea(name, box).Inside(ContentPath, content => content.Having(GridOf(cell, gap)).FitHeight().With(cells));
 
     /// <summary>A long text, in "Viewport/Content/Text".</summary>
     public static Node ScrollText(string name, Box box, string text = "", Style? style = null) =>
         ScrollColumn(name, box, 0, Label("Text", (box.Width - ScrollBarRoom, 0), text, style ?? Style.Prose).FitHeight());
+
+    /// <summary>A list of any length in "view/content", empty at first, which the screen fills with copies of the row.</summary>
+    public static Node Recycler(string name, Box box, Node row, float gap = 8, bool sideways = false) => ScrollArea(name, box, sideways)
+        .Renamed(ContentPath, "view/content")
+        .With(row.Hidden())
+        .Having(new InfinityScrollView
+        {
+            RowTemplate = row,
+            type = sideways ? InfinityType.Horizontal : InfinityType.Vertical,
+            itemGap = gap,
+            extraContentLength = CellMargin,
+            totalNumberItem = 0,
+        });
 
     /// <summary>Leaves the rows and the length of the content, which grows from its upper left corner, to others.</summary>
     public static Node ScrollArea(string name, Box box, bool sideways = false)
