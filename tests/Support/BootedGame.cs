@@ -8,11 +8,9 @@ namespace Lanxiao.Tests.Support;
 /// </summary>
 public class BootedGame : HeadlessShell
 {
-    readonly bool ownsInstallation;
-
     /// <summary>A first launch on a new machine. Nothing runs before time passes, so preferences can still be set.</summary>
     public BootedGame()
-        : this(new Installation()) => ownsInstallation = true;
+        : this(new Installation()) => OwnsInstallation = true;
 
     /// <summary>A launch that finds what earlier ones left.</summary>
     public BootedGame(Installation installation)
@@ -22,11 +20,18 @@ public class BootedGame : HeadlessShell
 
         // The design tables report their building, and the milliseconds it took, at error level.
         ExpectError(error => error is "load config" or "0");
-        ExpectError("KeyNotFoundException: Lanxiao.Logic.Ui.UIManager");
+
+        // So does the advertisement bridge with all its events.
+        ExpectError(error => error is "SDK is init" or "加载成功" or "广告已展示");
+        ExpectError("prefab not found in");
+        ExpectError("ui not found");
         GameScenes.Start(App);
     }
 
     public Installation Installation { get; }
+
+    /// <summary>Whether the installation ends with this launch.</summary>
+    protected bool OwnsInstallation { get; set; }
 
     public TestServer Server => Installation.Server;
 
@@ -53,7 +58,7 @@ public class BootedGame : HeadlessShell
         }
         finally
         {
-            if (ownsInstallation)
+            if (OwnsInstallation)
             {
                 Installation.Dispose();
             }
