@@ -24,7 +24,7 @@ public sealed class Game : BootedGame
     public RoleData? SavedRole => DataBase.StringToRoleData(PlayerCache.RestoreInPrefs<string>(DataBase.roleDataKey));
 
     /// <summary>The record that a login would bring from the server.</summary>
-    public RoleData? ServerRole => Server.Login(Account).Role;
+    public RoleData? ServerRole => Server.Login(Account).Data;
 
     /// <summary>The clock of the device and of the server, in Unix seconds.</summary>
     public long NowSec => Time.Now.ToUnixTimeSeconds();
