@@ -1,12 +1,11 @@
 using Lanxiao.Engine.Drawing;
 using Lanxiao.Engine.Packages;
-using Lanxiao.Engine.Ui;
 using ScriptAdapter;
 
 namespace Lanxiao.Tests.Support;
 
-/// <summary>An empty stage with the shipped sprites and fonts, on which a template can be tried without booting the game.</summary>
-public sealed class Showroom : TestApp
+/// <summary>An empty stage with the shipped sprites, on which a template can be tried without booting the game.</summary>
+public sealed class Showroom : HeadlessShell
 {
     readonly Package[] packages =
         [.. Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "data", "AssetBundles"), "*_p").Select(Package.Open)];
@@ -15,7 +14,6 @@ public sealed class Showroom : TestApp
     {
         ComponentKinds.Allow(typeof(ScriptBehaviour).Assembly);
         HUResources.AddRangeAssetBundle(packages);
-        Fonts.Use(HUResources.Load<FontAsset>(ScriptLoader.BodyFont), HUResources.Load<FontAsset>(ScriptLoader.BrushFont));
     }
 
     /// <summary>Stores the tree, reads it back as the game would, and places it without its logic.</summary>
@@ -34,20 +32,10 @@ public sealed class Showroom : TestApp
     /// <summary>Shows a packed template, named by its path in prefab_p.</summary>
     public Node Show(string template) => Show(HUResources.Load<TemplateAsset>($"prefab_p/{template}")!.Root);
 
-    public void Hover(Node node) => App.Input.MovePointer(node.WorldRect.Center);
-
-    public void Click(Node node)
-    {
-        Hover(node);
-        App.Input.PressPointer();
-        App.Input.ReleasePointer();
-        Step();
-    }
-
     public override void Dispose()
     {
-        base.Dispose();
         HUResources.RemoveAllAssetBundle(unload: true);
+        base.Dispose();
     }
 
     Sprite FindSprite(string path)

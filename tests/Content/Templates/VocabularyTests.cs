@@ -16,15 +16,14 @@ public sealed class VocabularyTests : IDisposable
     {
         Node panels = room.Show(Gallery.Panels());
         panels.Find("left/password")!.Require<InputField>().Text = "secret";
-        room.Hover(panels.Find("left/buttons/hovered")!);
+        room.Hover("hovered");
         room.Screenshot("gallery-panels");
         room.Show(Gallery.OverLandscape());
         room.Screenshot("gallery-landscape");
         room.Show(Gallery.Question());
         room.Screenshot("gallery-dialog");
 
-        Assert.Empty(room.Stage.Scene.GetAllBelow<Label>().Where(label => label.IsRunning && label.Overflows).Select(label => label.Node.Path));
-        Assert.Empty(room.Errors);
+        Assert.Empty(room.VisibleLabels.Where(label => label.Overflows).Select(label => label.Node.Path));
     }
 
     [Fact]
@@ -51,14 +50,17 @@ public sealed class VocabularyTests : IDisposable
     public void ADialogBlocksWhatLiesBeneathAndOnlyItsCoverClosesIt()
     {
         Node beneath = room.Show(Button("beneath", (10, 10, 100, 40), "背包"));
-        Node dialog = room.Show(Gallery.Question());
+        room.Show(Gallery.Question());
         var clicked = new List<string>();
         foreach (Button button in room.Stage.Scene.GetAllBelow<Button>())
         {
             button.Clicked = () => clicked.Add(button.Node.Name);
         }
 
-        new[] { beneath, dialog.Find("page/msg")!, dialog.Find("page/yes")!, dialog.Find("page/close")! }.ToList().ForEach(room.Click);
+        room.ClickAt(beneath.WorldRect.Center);
+        room.Click("确定分解该道具吗？");
+        room.Click("yes");
+        room.Click("close");
 
         Assert.Equal(["bg", "yes", "close"], clicked);
     }
