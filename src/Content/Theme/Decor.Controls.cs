@@ -59,7 +59,8 @@ static partial class Decor
     });
 
     /// <summary>The jewel at each end of a health bar.</summary>
-    public static Picture BarFinial(Gauge gauge) => Fitting($"finial-{gauge}", 24, 24, (canvas, box) => Finial(canvas, box, ColourOf(gauge)));
+    public static Picture BarFinial(Gauge gauge) =>
+        Fitting($"finial-{gauge}", 24, 24, (canvas, box) => Finial(canvas, box, ColourOf(gauge)));
 
     static void Finial(SKCanvas canvas, SKRect box, SKColor jewel)
     {

@@ -50,7 +50,8 @@ static partial class Decor
 
     static void WriteGlyph(SKCanvas canvas, Symbol symbol)
     {
-        void Dash(double angle) => canvas.At((0, 0), () => canvas.Stroke(SKColors.White, [6, 10, 8, 8, 5], [(-27, 1), (0, -1), (27, 0)]), angle);
+        void Dash(double angle) =>
+            canvas.At((0, 0), () => canvas.Stroke(SKColors.White, [6, 10, 8, 8, 5], [(-27, 1), (0, -1), (27, 0)]), angle);
 
         switch (symbol)
         {

@@ -14,7 +14,8 @@ static class Gallery
     public static Node Panels() => Page("gallery").With(
         Tabs("tabs", (20, 78, 840, 38), Tab("btn1", "背包"), Tab("btn2", "装备"), Tab("btn3", "技能"), Tab("btn4", "分解")),
         Panel("left", (20, 124, 840, 518)).Inlaid().With(
-            ScrollGrid("grid", (24, 20, 804, 216), (CellSize, CellSize), CellGap, Enumerable.Range(0, 24).Select(SampleItem)).Padded(8, 8, 0, 26),
+            ScrollGrid("grid", (24, 20, 804, 216), (CellSize, CellSize), CellGap, Enumerable.Range(0, 24).Select(SampleItem))
+                .Padded(8, 8, 0, 26),
             Input("account", (32, 252, 320, 44), "请输入账号", "账号"),
             Input("password", (32, 304, 320, 44), term: "密码").Masked(),
             Slider("volume", (32, 360, 320, 32), 0.6f),
@@ -38,7 +39,8 @@ static class Gallery
         ScrollRow("maps", (40, 200, 700, 200), 12, Enumerable.Range(1, 6).Select(i => PaperCard($"map{i}", (150, 190)).With(
             Label("name", (0, 30, 150, 40), "万梅山庄", Style.Title.Sized(28).In(Palette.Ink)),
             Seal("onMap", Box.Around(75, 140, 72, 28), "探索中")))),
-        Panel("form", (800, 200, 392, 260)).Shadowed().With(ScrollText("notice", (32, 32, 336, 196), string.Concat(Enumerable.Repeat(Legend, 6)))),
+        Panel("form", (800, 200, 392, 260)).Shadowed().With(
+            ScrollText("notice", (32, 32, 336, 196), string.Concat(Enumerable.Repeat(Legend, 6)))),
         Image("ribbon", Box.Around(640, 500, 420, 36), Decor.Ribbon).With(Label("Text", "锁定装备请先解锁", Style.Body.Centred)),
         RoundButton("help", (60, 560, 52, 52), Symbol.Help),
         RoundButton("fast", Box.Around(1090, 596, 96, 96), "快速\n战斗"),

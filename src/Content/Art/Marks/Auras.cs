@@ -34,7 +34,8 @@ static class Auras
         Motes(canvas, time, new SKRect(-80, -130, 80, Feet), 22, Amber.Fade(strength));
         using var fading = new SKPaint { Color = SKColors.White.Fade(strength) };
         canvas.SaveLayer(fading);
-        canvas.Text("升级", (0, -96 - 40 * Math.Sqrt(time)), 46, GoldLight, SKTextAlign.Center, Cinnabar.Mix(Ink, 0.4), brush: true, weight: 1.2f);
+        Vec risen = (0, -96 - 40 * Math.Sqrt(time));
+        canvas.Text("升级", risen, 46, GoldLight, SKTextAlign.Center, Cinnabar.Mix(Ink, 0.4), brush: true, weight: 1.2f);
         canvas.Restore();
     });
 
@@ -49,7 +50,7 @@ static class Auras
     public static Atlas Practice => Of("roleEffect", new(300, 300), 40, (canvas, time) =>
     {
         SKColor breath = Jade.Mix(Ivory, 0.4);
-        Orbit(canvas, (0, -4), (128, 128), time * -180.0, Gold.Fade(0.5), 9);
+        Orbit(canvas, (0, -4), (128, 128), time * 180, Gold.Fade(0.5), 9);
         Orbit(canvas, (0, 104), (122, 24), time * 180, breath.Fade(0.7), 6);
         canvas.Glow((0, 40), 34, Amber.Fade(0.12 + 0.3 * Swell(time)));
         Motes(canvas, time, new SKRect(-112, -130, 112, 110), 20, breath);
@@ -58,10 +59,10 @@ static class Auras
     // Two like strokes opposite each other: half a turn closes the loop.
     static void Orbit(SKCanvas canvas, Vec centre, Vec radius, double turn, SKColor colour, double width)
     {
-        int sense = double.IsNegative(turn) ? -1 : 1;
         for (int half = 0; half < 360; half += 180)
         {
-            canvas.DryStroke(colour, [1, width, width * 0.7, width * 0.4], Curve.Arc(centre, radius, turn + half, turn + half - sense * 150), 0.9, 3);
+            Vec[] trail = Curve.Arc(centre, radius, turn + half, turn + half - 150);
+            canvas.DryStroke(colour, [1, width, width * 0.7, width * 0.4], trail, 0.9, 3);
         }
     }
 

@@ -168,6 +168,7 @@ static class Backdrops
     static Picture Field(string name, Action<SKCanvas> paint)
     {
         Picture screen = Screen($"etc_p/scenery/{name}", paint);
-        return screen with { Height = ScreenHeight - 2 * BarHeight, Paint = canvas => canvas.At((0, -BarHeight), () => screen.Paint(canvas)) };
+        void PaintBetweenBars(SKCanvas canvas) => canvas.At((0, -BarHeight), () => screen.Paint(canvas));
+        return screen with { Height = ScreenHeight - 2 * BarHeight, Paint = PaintBetweenBars };
     }
 }

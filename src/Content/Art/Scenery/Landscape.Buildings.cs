@@ -29,7 +29,7 @@ static partial class Landscape
     });
 
     /// <summary>A memorial archway (牌坊) of three bays, about 190 wide at scale 1.</summary>
-    public static void Archway(this SKCanvas canvas, Vec foot, double scale, string inscription) => Weathered(canvas, foot, scale, Plot, () =>
+    public static void Archway(this SKCanvas canvas, Vec foot, double scale, string name) => Weathered(canvas, foot, scale, Plot, () =>
     {
         SKColor timber = Cinnabar.Mix(Ink, 0.3);
         foreach (var (half, height) in new[] { (72, 72), (34, 108) })
@@ -44,7 +44,7 @@ static partial class Landscape
         Roof(canvas, (-58, -70), 36, 17);
         Roof(canvas, (58, -70), 36, 17);
         canvas.Inked(Ornaments.Notched(new SKRect(-22, -108, 22, -89), 1), Lacquer);
-        canvas.Text(inscription, (0, -98), 15, GoldLight, SKTextAlign.Center, brush: true);
+        canvas.Text(name, (0, -98), 15, GoldLight, SKTextAlign.Center, brush: true);
         Roof(canvas, (0, -107), 60, 25);
     });
 

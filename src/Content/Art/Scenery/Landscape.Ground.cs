@@ -69,7 +69,8 @@ static partial class Landscape
         {
             double depth = random.Between(0.15, 1), reach = random.Between(14, 46) * (0.4 + depth);
             Vec at = (random.Between(0, Width), double.Lerp(horizon, bottom, depth));
-            canvas.Stroke(NearHill.Fade(0.12 + depth * 0.2), [0, 1.3, 0], [at, at + (reach * 0.6, -1.5), at + (reach * 1.3, 1), at + (reach * 2, 0)]);
+            Vec[] wave = [at, at + (reach * 0.6, -1.5), at + (reach * 1.3, 1), at + (reach * 2, 0)];
+            canvas.Stroke(NearHill.Fade(0.12 + depth * 0.2), [0, 1.3, 0], wave);
         }
     }
 

@@ -96,7 +96,8 @@ static partial class Landscape
 
         void Grow(Vec from, double angle, double reach, double girth)
         {
-            Vec to = from + Vec.Polar(angle, reach), elbow = from.Toward(to, 0.5) + (to - from).Normal * (reach * random.Between(-0.13, 0.13));
+            Vec to = from + Vec.Polar(angle, reach);
+            Vec elbow = from.Toward(to, 0.5) + (to - from).Normal * (reach * random.Between(-0.13, 0.13));
             canvas.Stroke(InkWash.Mix(Ink, 0.5), [girth, girth * 0.75, girth * 0.6], [from, elbow, elbow, to]);
             canvas.DryStroke(Ink, [girth * 1.1, girth * 0.85, girth * 0.65], [from, elbow, to], 0.9, random.Next(50));
             canvas.Dot(to, girth * 0.33, Ink);

@@ -45,9 +45,10 @@ static partial class Landscape
             return;
         }
         var pixels = new SKColor[grid.Width * grid.Height];
-        Parallel.For(0, pixels.Length, i => pixels[i] = colourAt((grid.Left + i % grid.Width) / density, (grid.Top + i / grid.Width) / density));
+        Parallel.For(0, pixels.Length, i =>
+            pixels[i] = colourAt((grid.Left + i % grid.Width) / density, (grid.Top + i / grid.Width) / density));
         using var bitmap = new SKBitmap(grid.Width, grid.Height) { Pixels = pixels };
         using var image = SKImage.FromBitmap(bitmap);
-        canvas.At((0, 0), () => canvas.DrawImage(image, grid.Left, grid.Top, new SKSamplingOptions(SKFilterMode.Linear)), scale: 1 / density);
+        canvas.At((0, 0), () => canvas.DrawImage(image, grid.Left, grid.Top, Brushes.Sampling), scale: 1 / density);
     }
 }

@@ -10,8 +10,9 @@ static partial class Words
     /// <summary>The whole screen, over a landscape.</summary>
     public static Node Screen(string name, Picture backdrop) => Group(name).With(Image("backdrop", backdrop).Solid());
 
-    /// <summary>The screen of a main tab. Its children use the coordinates of the whole screen, and stay within <see cref="Box.Field"/>.</summary>
-    public static Node Page(string name, Picture? backdrop = null) => Group(name).With(Ground("backdrop", Box.Field, backdrop ?? Backdrops.Page));
+    /// <summary>The screen of a main tab. Its children use screen coordinates, and stay within <see cref="Box.Field"/>.</summary>
+    public static Node Page(string name, Picture? backdrop = null) =>
+        Group(name).With(Ground("backdrop", Box.Field, backdrop ?? Backdrops.Page));
 
     /// <summary>A cover "bg" and on it the <see cref="Window"/> "page", which holds the content.</summary>
     public static Node Dialog(string name, float width, float height, string title, params IEnumerable<Node> content) =>
