@@ -18,7 +18,7 @@ try
             Console.WriteLine(Usage);
             break;
         case ["pack", .. var options]:
-            PackCommand.Parse(options).Run(Console.Out);
+            PackCommand.Parse(options).Run();
             break;
         case ["sheets", "--out", string folder, .. { Length: <= 1 } filter]:
             foreach (string file in Studio.All.SelectMany(studio => ContactSheet.Write(studio, filter.FirstOrDefault(""), folder)))

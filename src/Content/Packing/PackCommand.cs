@@ -21,12 +21,13 @@ sealed record PackCommand(string Out, string? Key, int? Version)
         return command.Out == "" ? throw new PackException("pack needs --out DIR.") : command;
     }
 
-    public void Run(TextWriter progress)
+    public void Run()
     {
         TimeSpan start = Clock.RealTime;
+        using var report = new ProgressReport();
         using SigningKey key = Key is null ? SigningKey.ReadOrCreate(Workspace.DevelopmentKeyFile) : SigningKey.Read(Key);
-        var manifest = new Packer(new ContentCache(Workspace.CacheFolder), key, progress).Pack(Studio.All, new ContentFolder(Out), Version);
+        var manifest = new Packer(new ContentCache(Workspace.CacheFolder), key, report.Tell).Pack(Studio.All, new ContentFolder(Out), Version);
         double megabytes = manifest.Items.Values.Sum(item => item.Size) / 1e6;
-        progress.WriteLine($"Packed version {manifest.Version}: {megabytes:0.0} MB in {(Clock.RealTime - start).TotalSeconds:0.0} s");
+        report.Tell($"Packed version {manifest.Version}: {megabytes:0.0} MB in {(Clock.RealTime - start).TotalSeconds:0.0} s");
     }
 }

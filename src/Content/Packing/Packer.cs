@@ -6,7 +6,7 @@ using ScriptAdapter;
 namespace Lanxiao.Content.Packing;
 
 /// <summary>Gathers what the studios make, and the signed logic, into the game's packages.</summary>
-sealed class Packer(ContentCache cache, SigningKey key, TextWriter progress)
+sealed class Packer(ContentCache cache, SigningKey key, Action<string> tell)
 {
     public static readonly string[] PackageNames =
     [
@@ -18,7 +18,7 @@ sealed class Packer(ContentCache cache, SigningKey key, TextWriter progress)
     public UpdateManifest Pack(IEnumerable<Studio> studios, ContentFolder output, int? version = null)
     {
         ComponentKinds.Allow(typeof(ScriptBehaviour).Assembly);
-        var workshop = new Workshop(cache, progress);
+        var workshop = new Workshop(cache, tell);
         PackedAsset[] assets = [.. SignedLogic(), .. studios.SelectMany(workshop.Make)];
         CheckPaths(assets);
         ReportMissingSprites(workshop.SpriteUses, assets);
@@ -55,7 +55,7 @@ sealed class Packer(ContentCache cache, SigningKey key, TextWriter progress)
     {
         foreach (var (template, sprite) in uses.ExceptBy(assets.Select(asset => asset.Info.Path), use => use.Sprite, StringComparer.OrdinalIgnoreCase))
         {
-            progress.WriteLine($"\"{template}\" names the sprite \"{sprite}\", which no recipe makes.");
+            tell($"\"{template}\" names the sprite \"{sprite}\", which no recipe makes.");
         }
     }
 

@@ -4,9 +4,9 @@ using Lanxiao.Engine.Packages;
 namespace Lanxiao.Content.Packing;
 
 /// <summary>Turns recipes into assets. Pictures, sounds and fonts are slow to make and are cached; templates and text are made each time.</summary>
-sealed class Workshop(ContentCache cache, TextWriter progress)
+sealed class Workshop(ContentCache cache, Action<string> tell)
 {
-    const int ProgressSteps = 4;
+    const int ProgressSteps = 10;
 
     /// <summary>Each template's path with each sprite that it names.</summary>
     public List<(string Template, string Sprite)> SpriteUses { get; } = [];
@@ -53,7 +53,7 @@ sealed class Workshop(ContentCache cache, TextWriter progress)
 
     PackedAsset[] Run(Studio studio, Job[] jobs)
     {
-        progress.WriteLine($"{studio.Folder}: making {jobs.Length} assets");
+        tell($"{studio.Folder}: making {jobs.Length} assets");
         var assets = new PackedAsset[jobs.Length];
         int finished = 0;
         try
@@ -66,7 +66,7 @@ sealed class Workshop(ContentCache cache, TextWriter progress)
                 int count = Interlocked.Increment(ref finished);
                 if (count * ProgressSteps / jobs.Length > (count - 1) * ProgressSteps / jobs.Length)
                 {
-                    progress.WriteLine($"{studio.Folder}: {count}/{jobs.Length}");
+                    tell($"{studio.Folder}: {count}/{jobs.Length}");
                 }
             });
         }

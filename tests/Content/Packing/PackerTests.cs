@@ -95,7 +95,7 @@ public sealed class PackerTests : IDisposable
     UpdateManifest Pack(params Recipe[] recipes)
     {
         using SigningKey key = SigningKey.ReadOrCreate(folder["key.pem"]);
-        return new Packer(new ContentCache(folder["cache"]), key, TextWriter.Null).Pack([new Sketchbook(recipes)], output);
+        return new Packer(new ContentCache(folder["cache"]), key, _ => { }).Pack([new Sketchbook(recipes)], output);
     }
 
     sealed class Sketchbook(Recipe[] recipes) : Studio
