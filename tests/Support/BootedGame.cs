@@ -48,7 +48,8 @@ public class BootedGame : HeadlessShell
     }
 
     /// <summary>Calls a static method of the running logic, by the full name of its class.</summary>
-    public T? Call<T>(string className, string method, params object?[] arguments) => ScriptHost.Invoke<T>(className, method, instance: null, arguments);
+    public T? Call<T>(string className, string method, params object?[] arguments) =>
+        ScriptHost.Invoke<T>(className, method, instance: null, arguments);
 
     public override void Dispose()
     {

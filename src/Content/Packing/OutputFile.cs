@@ -5,7 +5,7 @@ static class OutputFile
     /// <summary>Replaces a file in one step, and leaves one with that very content untouched, so that builds do not copy it again.</summary>
     public static void Write(string file, byte[] content)
     {
-        if (new FileInfo(file) is { Exists: true } old && old.Length == content.Length && File.ReadAllBytes(file).AsSpan().SequenceEqual(content))
+        if (File.Exists(file) && File.ReadAllBytes(file).AsSpan().SequenceEqual(content))
         {
             return;
         }

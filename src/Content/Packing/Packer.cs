@@ -37,7 +37,8 @@ sealed class Packer(ContentCache cache, SigningKey key, Action<string> tell)
         {
             throw new PackException($"\"{stray.Info.Path}\" does not begin with the name of a package.");
         }
-        IEnumerable<string> atlases = assets.Where(asset => asset.Info.Kind == AssetKind.AtlasMember).Select(asset => asset.Info.ListedPath).Distinct();
+        IEnumerable<string> atlases =
+            assets.Where(asset => asset.Info.Kind == AssetKind.AtlasMember).Select(asset => asset.Info.ListedPath).Distinct();
         IEnumerable<string> paths = assets.Select(asset => asset.Info.Path).Concat(atlases);
         if (paths.CountBy(path => path, StringComparer.OrdinalIgnoreCase).FirstOrDefault(uses => uses.Value > 1).Key is { } twice)
         {
@@ -53,7 +54,8 @@ sealed class Packer(ContentCache cache, SigningKey key, Action<string> tell)
 
     void ReportMissingSprites(IEnumerable<(string Template, string Sprite)> uses, PackedAsset[] assets)
     {
-        foreach (var (template, sprite) in uses.ExceptBy(assets.Select(asset => asset.Info.Path), use => use.Sprite, StringComparer.OrdinalIgnoreCase))
+        IEnumerable<string> made = assets.Select(asset => asset.Info.Path);
+        foreach (var (template, sprite) in uses.ExceptBy(made, use => use.Sprite, StringComparer.OrdinalIgnoreCase))
         {
             tell($"\"{template}\" names the sprite \"{sprite}\", which no recipe makes.");
         }
@@ -64,11 +66,12 @@ sealed class Packer(ContentCache cache, SigningKey key, Action<string> tell)
         byte[] image = File.ReadAllBytes(typeof(HUResources).Assembly.Location);
 
         // Each signing gives other bytes, so the first signature is kept: unchanged logic keeps its hash.
-        string signed = Convert.ToHexStringLower(SHA256.HashData([.. SHA256.HashData(image), .. Encoding.ASCII.GetBytes(key.VerificationKey)]));
+        string signed = Convert.ToHexStringLower(SHA256.HashData([.. image, .. Encoding.ASCII.GetBytes(key.VerificationKey)]));
+        var signature = new AssetInfo(AssetKind.Text, LogicSignature.SignaturePath);
         return
         [
             new PackedAsset(new AssetInfo(AssetKind.Text, LogicSignature.ImagePath), image),
-            .. cache.GetOrMake($"Signature-{signed}", () => [new(new AssetInfo(AssetKind.Text, LogicSignature.SignaturePath), key.Sign(image))]),
+            .. cache.GetOrMake($"Signature-{signed}", () => [new PackedAsset(signature, key.Sign(image))]),
         ];
     }
 }

@@ -3,7 +3,10 @@ using Lanxiao.Engine.Packages;
 
 namespace Lanxiao.Content.Packing;
 
-/// <summary>Turns recipes into assets. Pictures, sounds and fonts are slow to make and are cached; templates and text are made each time.</summary>
+/// <summary>
+/// Turns recipes into assets. Pictures, sounds and fonts are slow to make and are cached; templates and text are made
+/// each time.
+/// </summary>
 sealed class Workshop(ContentCache cache, Action<string> tell)
 {
     const int ProgressSteps = 10;

@@ -112,7 +112,8 @@ public sealed class Package
         };
     }
 
-    Sprite MakeSprite((AssetInfo Info, Extent Extent) entry) => new(entry.Info.Path, entry.Info.Size, entry.Info.Border, () => Read(entry.Extent));
+    Sprite MakeSprite((AssetInfo Info, Extent Extent) entry) =>
+        new(entry.Info.Path, entry.Info.Size, entry.Info.Border, () => Read(entry.Extent));
 
     Sprite? FindSprite(string path, Func<string, Package?>? findPackage)
     {

@@ -73,5 +73,6 @@ public sealed class PackageCache(string folder)
 
     string FileOf(string name, PackageHash hash) => Path.Combine(FolderOf(name), hash.ToString());
 
-    string FolderOf(string name) => IsPlainName(name) ? Path.Combine(Folder, name) : throw new ArgumentException($"\"{name}\" is no package name.");
+    string FolderOf(string name) =>
+        IsPlainName(name) ? Path.Combine(Folder, name) : throw new ArgumentException($"\"{name}\" is no package name.");
 }

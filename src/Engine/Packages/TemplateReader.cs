@@ -21,7 +21,8 @@ sealed class TemplateReader(BinaryReader reader, Func<string, Sprite?> findSprit
             template.members.ForEach(template.ReadProperties);
             return root;
         }
-        catch (Exception error) when (error is IOException or FormatException or ArgumentException or InvalidCastException or TargetInvocationException)
+        catch (Exception error)
+            when (error is IOException or FormatException or ArgumentException or InvalidCastException or TargetInvocationException)
         {
             throw new InvalidDataException($"The template is damaged: {error.Message}", error);
         }

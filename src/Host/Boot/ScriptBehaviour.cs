@@ -48,7 +48,8 @@ public sealed class ScriptBehaviour() : Component, IDragListener
             return;
         }
         awaked = true;
-        object instance = Instance ?? Activator.CreateInstance(ScriptHost.GetType(Name) ?? throw new KeyNotFoundException(Name), nonPublic: true)!;
+        object instance = Instance
+            ?? Activator.CreateInstance(ScriptHost.GetType(Name) ?? throw new KeyNotFoundException(Name), nonPublic: true)!;
         Bind(Domain ?? ScriptHost.Domain!, instance);
         Call(nameof(OnAwake));
         HasWoken = true;

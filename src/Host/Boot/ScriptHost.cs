@@ -68,7 +68,8 @@ public static partial class ScriptHost
     public static T? Invoke<T>(MethodInfo? method, object? instance, params object?[] arguments) =>
         Invoke(method, instance, arguments) is { } result ? (T)result : default;
 
-    public static object? Instantiate(string nameSpace, string className, object?[] arguments) => Instantiate($"{nameSpace}.{className}", arguments);
+    public static object? Instantiate(string nameSpace, string className, object?[] arguments) =>
+        Instantiate($"{nameSpace}.{className}", arguments);
 
     public static object? Instantiate(string fullName, object?[] arguments) =>
         Current.FindType(fullName) is { } type ? Activator.CreateInstance(type, arguments) : null;

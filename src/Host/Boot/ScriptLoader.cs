@@ -53,7 +53,8 @@ public sealed partial class ScriptLoader : Component
     {
         UpdateManifest? shipped = null;
         yield return AssetBundleLoader.LoadTextAsset(
-            Path.Combine(App.Current.ShippedDirectory, UpdateManifest.FileName), (_, text) => shipped = text is null ? null : UpdateManifest.Read(text));
+            Path.Combine(App.Current.ShippedDirectory, UpdateManifest.FileName),
+            (_, text) => shipped = text is null ? null : UpdateManifest.Read(text));
         if (shipped is null)
         {
             EngineLog.Error("localManifest is null");

@@ -7,7 +7,9 @@ public static class StoredManifest
 
     /// <summary>None when the preference is absent, empty or damaged.</summary>
     public static UpdateManifest? Read() =>
-        App.Current.Preferences.Get(Key) is not "" and var json && UpdateManifest.Read(json) is { } stored && stored.CanBoot() ? stored : null;
+        App.Current.Preferences.Get(Key) is not "" and var json && UpdateManifest.Read(json) is { } stored && stored.CanBoot()
+            ? stored
+            : null;
 
     public static void Write(UpdateManifest manifest) => App.Current.Preferences.Set(Key, UtilsExtend.ToJson(manifest));
 

@@ -12,14 +12,16 @@ public sealed class UpdateManifest
 
     /// <summary>None unless the text is a manifest whose names and hashes are safe to use as file names.</summary>
     public static UpdateManifest? Read(string json) =>
-        UtilsExtend.DecodeJson<UpdateManifest>(json) is { Items: not null } manifest && manifest.Items.All(pair => IsSound(pair.Key, pair.Value))
+        UtilsExtend.DecodeJson<UpdateManifest>(json) is { Items: not null } manifest
+        && manifest.Items.All(pair => IsSound(pair.Key, pair.Value))
             ? manifest
             : null;
 
     /// <summary>Whether it lists the two packages without which the game cannot start again.</summary>
     public bool CanBoot() => Items.ContainsKey(ScriptLoader.ScriptPackage) && Items.ContainsKey(ScriptLoader.PrefabPackage);
 
-    static bool IsSound(string key, UpdateItem? item) => item?.Name == key && PackageCache.IsPlainName(key) && PackageHash.TryParse(item.Hash, out _);
+    static bool IsSound(string key, UpdateItem? item) =>
+        item?.Name == key && PackageCache.IsPlainName(key) && PackageHash.TryParse(item.Hash, out _);
 }
 
 public sealed class UpdateItem

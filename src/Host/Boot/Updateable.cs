@@ -7,7 +7,8 @@ public sealed class Updateable : Component
 {
     static Updateable? mSingleton;
 
-    static Updateable Runner => mSingleton is { IsDestroyed: false } ? mSingleton : throw new TypeInitializationException(nameof(Updateable), null);
+    static Updateable Runner =>
+        mSingleton is { IsDestroyed: false } ? mSingleton : throw new TypeInitializationException(nameof(Updateable), null);
 
     /// <summary>Makes the runner, in place of an earlier one.</summary>
     public static void Attach()

@@ -52,7 +52,10 @@ public sealed partial class AssetBundleUpdate
         yield return LoadAssetBundle(HUResources.AssetBundleFolder, item, deliver, exception);
     }
 
-    /// <summary>Opens and registers a package. When a local folder cannot deliver it, the server is asked without troubling the player.</summary>
+    /// <summary>
+    /// Opens and registers a package. When a local folder cannot deliver it, the server is asked without troubling the
+    /// player.
+    /// </summary>
     IEnumerator LoadAssetBundle(string path, UpdateItem item, Action<Package?>? deliver, Action<string> exception)
     {
         if (HUResources.Contains(item.Name))
@@ -61,7 +64,8 @@ public sealed partial class AssetBundleUpdate
             yield break;
         }
         curDataSize = item.Size;
-        yield return Retry<Package>(answer => AssetBundleLoader.LoadAssetBundle(path, item.Name, item.GetHash(), crc: 0, answer), Failed, Opened);
+        yield return Retry<Package>(
+            answer => AssetBundleLoader.LoadAssetBundle(path, item.Name, item.GetHash(), crc: 0, answer), Failed, Opened);
 
         void Failed(string error)
         {

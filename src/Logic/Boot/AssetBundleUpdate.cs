@@ -51,10 +51,10 @@ public sealed partial class AssetBundleUpdate
         Manifest? stored = cacheManifest = StoredManifest.Read();
         Manifest local = null!;
         Manifest remote = null!;
-        yield return LoadConfig(UpdateManifest, exception, manifest => local = manifest, manifest => manifest.CanBoot());
+        yield return LoadConfig(UpdateManifest, exception, read => local = read, read => read.CanBoot());
         int installed = Math.Max(local.Version, stored?.Version ?? int.MinValue);
         yield return LoadConfig(
-            RemoteAssetBundleConfig, exception, manifest => remote = manifest, manifest => manifest.Version <= installed || manifest.CanBoot());
+            RemoteAssetBundleConfig, exception, read => remote = read, read => read.Version <= installed || read.CanBoot());
 
         if (stored?.Version < local.Version)
         {
@@ -113,7 +113,12 @@ public sealed partial class AssetBundleUpdate
     static FixedLoading<UpdateItem, Package> CreateFixedLoading(
         IEnumerable<UpdateItem> items, Action<LoadingItem>? progress, Action? complete, OnHandle<UpdateItem, Package> handler)
     {
-        var queue = new FixedLoading<UpdateItem, Package> { OnComplete = complete, OnUpdate = (_, _, at) => progress?.Invoke(at), OnHandle = handler };
+        var queue = new FixedLoading<UpdateItem, Package>
+        {
+            OnComplete = complete,
+            OnUpdate = (_, _, at) => progress?.Invoke(at),
+            OnHandle = handler,
+        };
         foreach (UpdateItem item in items)
         {
             queue.AddItem(item, () => item.Size);
@@ -132,7 +137,8 @@ public sealed partial class AssetBundleUpdate
     {
         DependencyManifest dependencies = null!;
         yield return LoadAssetBundleManifest(exception, package => dependencies = DependencyManifest.Read(package));
-        yield return OpenAll(manifest, progress, complete, (item, deliver) => LoadDependencies(item, deliver, dependencies, exception, manifest));
+        yield return OpenAll(
+            manifest, progress, complete, (item, deliver) => LoadDependencies(item, deliver, dependencies, exception, manifest));
     }
 
     IEnumerator LoadCachePackage(Manifest manifest, Action<LoadingItem>? progress, Action? complete, Action<string> exception) =>

@@ -78,7 +78,8 @@ public sealed class PackageTests
         var stream = new MemoryStream();
         var writer = new BinaryWriter(stream);
         writer.WriteList([typeof(Stranger).FullName!], writer.Write);
-        Assert.Contains("no component kind", Assert.Throws<InvalidDataException>(() => TemplateReader.Read(stream.ToArray(), _ => null)).Message);
+        var refusal = Assert.Throws<InvalidDataException>(() => TemplateReader.Read(stream.ToArray(), _ => null));
+        Assert.Contains("no component kind", refusal.Message);
     }
 
     static Node Form()

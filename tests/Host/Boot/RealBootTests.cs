@@ -16,7 +16,9 @@ public sealed class RealBootTests
 
         Package[] packages = game.Call<Package[]>("ScriptAdapter.HUResources", "Backup")!;
         Assert.Equal(Packer.PackageNames.Order(), packages.Select(package => package.Name).Order());
-        Assert.All(packages.SelectMany(package => package.Paths), path => Assert.NotNull(game.Call<Asset>("ScriptAdapter.HUResources", "Load", path)));
+        Assert.All(
+            packages.SelectMany(package => package.Paths),
+            path => Assert.NotNull(game.Call<Asset>("ScriptAdapter.HUResources", "Load", path)));
         Assert.Equal(Stage.DesignSize, game.Stage.Scene.Children[0].Size);
     }
 

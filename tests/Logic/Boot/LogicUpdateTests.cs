@@ -72,7 +72,8 @@ public sealed class LogicUpdateTests : UpdateScenario
         hollow.Add(new ScriptBehaviour { Name = typeof(HotUpdate).FullName! });
         ComponentKinds.Allow(typeof(ScriptBehaviour).Assembly);
         byte[] template = TemplateWriter.Write(hollow).Data;
-        Published.Put("prefab_p", Release.Screens.Select(asset => asset.Info.Path == "prefab_p/hotupdate" ? asset with { Data = template } : asset));
+        Published.Put("prefab_p", Release.Screens.Select(
+            asset => asset.Info.Path == "prefab_p/hotupdate" ? asset with { Data = template } : asset));
         Published.Publish(11);
         Boot().Dispose();
 

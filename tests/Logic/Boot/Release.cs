@@ -26,7 +26,9 @@ sealed class Release : IDisposable
     public static IReadOnlyList<PackedAsset> Screens { get; } =
     [
         .. Unpack("prefab_p").Where(asset => asset.Info.Path != ScriptLoader.BodyFont)
-            .Select(asset => asset.Info.Path == ScriptLoader.BrushFont ? asset with { Info = new(AssetKind.Font, ScriptLoader.BodyFont) } : asset),
+            .Select(asset => asset.Info.Path == ScriptLoader.BrushFont
+                ? asset with { Info = new(AssetKind.Font, ScriptLoader.BodyFont) }
+                : asset),
     ];
 
     public ContentFolder Content { get; }

@@ -15,8 +15,8 @@ public abstract class UpdateScenario : IDisposable
     private protected Release Published { get; } = new(version: 10);
 
     /// <summary>The files asked of the server since the latest launch.</summary>
-    protected string Transfers =>
-        string.Join(' ', Installation.Server.Requests.Where(request => request.StartsWith("GET", StringComparison.Ordinal)).Select(Path.GetFileName));
+    protected string Transfers => string.Join(
+        ' ', Installation.Server.Requests.Where(request => request.StartsWith("GET", StringComparison.Ordinal)).Select(Path.GetFileName));
 
     protected string CacheFolder => Path.Combine(Installation.DataDirectory, "cache");
 
