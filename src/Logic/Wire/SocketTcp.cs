@@ -8,6 +8,7 @@ public sealed class SocketTcp
 {
     public const int TCPDataLen = TcpNet.TCPDataLen;
     public const int TCPMsgIdLen = TcpNet.TCPMsgIdLen;
+    const float LongestWaitSeconds = 10;
 
     readonly TcpNet netSupport;
     readonly byte[] key = Encoding.ASCII.GetBytes(App.Current.Settings.ChannelCipherKey);
@@ -36,6 +37,11 @@ public sealed class SocketTcp
             return;
         }
         netSupport.SendDataToServer(TcpNet.Frame(id, payload));
+        if (needWait)
+        {
+            TipsNode mask = TipsManager.GetInstance().Loading("connecting...".ColorText("white"), LongestWaitSeconds);
+            ListenMsgIdWait(id, _ => mask.EndMask());
+        }
     }
 
     /// <summary>The handler is given null for a payload that cannot be read, and a blank record for one that holds none.</summary>
