@@ -14,7 +14,7 @@ public static partial class Markup
     static readonly Dictionary<string, uint> NamedColors = new(StringComparer.OrdinalIgnoreCase)
     {
         ["black"] = 0x000000,
-        ["blue"] = 0x0000FF,
+        ["blue"] = 0x5AA5FF, // Pure blue cannot be read on a dark ground.
         ["brown"] = 0xA52A2A,
         ["cyan"] = 0x00FFFF,
         ["gray"] = 0x808080,

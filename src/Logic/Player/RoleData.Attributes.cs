@@ -54,6 +54,10 @@ public sealed partial class DataBase
             return BattleCnt;
         }
 
+        /// <summary>What a piece gives at its upgrade level, without its affixes.</summary>
+        public static Attribute GetPieceAttribute(GameItem piece, Item row) =>
+            new Attribute().Add(row.Attribute).Add(row.AttributeUp, Math.Max(piece.StrengthLevel, 0));
+
         /// <summary>The bonus that a practice level gives in a practice slot.</summary>
         public static List<string>? GetLianGongLevelAttribute(int slot, Practice row) => slot switch
         {
@@ -160,7 +164,7 @@ public sealed partial class DataBase
                 {
                     continue;
                 }
-                sum.Add(row.Attribute).Add(row.AttributeUp, Math.Max(piece.StrengthLevel, 0));
+                sum.Add(GetPieceAttribute(piece, row));
                 foreach (EquipSuper affix in piece.AttributeId.Select(ConfigManager.GetConfigById<EquipSuper>).OfType<EquipSuper>())
                 {
                     sum.Add(affix.Entry);

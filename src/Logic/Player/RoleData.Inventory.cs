@@ -53,6 +53,8 @@ public sealed partial class DataBase
             TopUI.instance?.Show();
         }
 
+        public bool IsWorn(GameItem piece) => OnPosWeapon.ContainsValue(piece.Uid);
+
         /// <summary>Wears a piece. Two pieces of the same item are never worn together: the other comes off.</summary>
         public void SetEquipOnPos(int position, GameItem piece)
         {

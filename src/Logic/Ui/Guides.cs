@@ -9,6 +9,7 @@ public static class Guides
     public const int Practice = 4;
     public const int Estate = 5;
     public const int Sect = 6;
+    public const int Equipment = 7;
     public const int Settings = 8;
 
     static readonly Dictionary<int, string> Texts = new()
@@ -28,6 +29,7 @@ public static class Guides
             + "古墓探宝可以使用元宝进行探索也可以观看广告进行探索\r\n"
             + "师门成就需要达到特定条件后完成领取获得属性\r\n"
             + "师门宝阁可以将你获得的道具提交到师门获得属性奖励",
+        [Equipment] = "点选需要上阵的装备再点击上阵槽位将装备上阵\r\n同类装备只允许上阵一件",
         [Settings] = "同类特殊礼包码一个账号永久只能使用一次（<color=red>删档重来也无法再次使用，请注意</color>）\r\n"
             + "通用码清档重来还可以使用",
     };

@@ -38,6 +38,8 @@ public static class extendItemShowCell
         (a => a.ExpRateUp, "经验增强:{0}%"),
     ];
 
+    public static ItemShowCell OpenDialog(this GameItem item) => ItemShow.instance.OpenDailog([item])!;
+
     /// <summary>One labelled text a value, such as "气血:120".</summary>
     public static IEnumerable<string> GetAttributeLines(this Attribute attribute) =>
         Stats.Where(stat => stat.Value(attribute) != 0).Select(stat => string.Format(stat.Format, stat.Value(attribute)));

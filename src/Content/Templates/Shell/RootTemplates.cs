@@ -14,6 +14,7 @@ sealed class RootTemplates : Studio
         new Template("click", () => Icon("click", default).Pinned(Alignment.Center, 0, 0, 80, 80)),
         new Template("fly/fly", () => Icon("fly", default).Pinned(Alignment.Center, 0, 0, 56, 56)),
         new Template(ItemSlot.TemplatePath, () => ItemCell("itemSlot").Pinned(Alignment.Center, 0, 0, CellSize, CellSize).Script<ItemSlot>()),
+        new Template("item/itemShow", ItemCards.Dialog),
         new Template("tips/tipPage", Dialogs.TipPage),
         new Template("tips/floatMsg", Dialogs.FloatingMessage),
         new Template(Interlude.TemplatePath, AdInterlude),

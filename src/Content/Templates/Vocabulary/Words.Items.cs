@@ -12,6 +12,17 @@ static partial class Words
     /// <summary>The room between item cells; the name hangs in the gap below.</summary>
     public static readonly (float X, float Y) CellGap = (16, 30);
 
+    /// <summary>The list that a <see cref="Logic.Ui.ItemGrid"/> fills: 88 wide for each column, and 12 more for the scroll bar.</summary>
+    /// <param name="whenEmpty">Said in its middle while it lists nothing.</param>
+    public static Node ItemGrid(string name, float x, float y, int columns, float height, string whenEmpty = "")
+    {
+        Node row = ItemRow(columns);
+        return Recycler(name, (x, y, row.Size.X + ScrollBarRoom, height), row, CellGap.Y).With(EmptyNote(whenEmpty));
+    }
+
+    /// <summary>The hidden child "empty" of a list, for the screen to show while there are no rows.</summary>
+    public static Node EmptyNote(string text) => Label("empty", text, Style.Note.Sized(20).Centred).Filling(0, 0, ScrollBarRoom, 40).Hidden();
+
     /// <summary>An empty row for item cells in a <see cref="Recycler"/>; it is 88 wide for each column.</summary>
     /// <param name="gap">The gap that the screen sets between the rows.</param>
     public static Node ItemRow(int columns, float gap = 30) =>
