@@ -1,14 +1,14 @@
-using System.Runtime.CompilerServices;
 using Lanxiao.Content.Text;
 using PlanTable;
 
 namespace Lanxiao.Tests.Support;
 
-/// <summary>The store exists once a process, so it is built before any test runs, with the drop lists that the game ships.</summary>
+/// <summary>The store of this process's own copy of the logic, with the drop lists that the game ships.</summary>
 static class DesignTables
 {
+    static DesignTables() => Load();
+
     /// <summary>A test that has replaced the drop lists calls this to put them back.</summary>
-    [ModuleInitializer]
     public static void Load()
     {
         ConfigManager.GetInstance();

@@ -35,7 +35,10 @@ public sealed class Installation : IDisposable
     {
         Server.Dispose();
         player.Dispose();
-        Assert.Empty(Server.Errors);
+        if (!Server.Errors.IsEmpty)
+        {
+            throw new InvalidOperationException($"The server logged errors:\n{string.Join('\n', Server.Errors)}");
+        }
     }
 
     internal static SigningKey OpenKey() => SigningKey.Read(Workspace.DevelopmentKeyFile);

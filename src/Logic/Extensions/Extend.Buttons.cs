@@ -32,6 +32,14 @@ public static partial class Extend
     /// <inheritdoc cref="Btn"/>
     public static void ButtonEvent(Node obj, Action? action, bool needAnimation) => obj.Btn(action, needAnimation);
 
+    /// <summary>Repeats an action every <paramref name="gap"/> milliseconds while the node is held.</summary>
+    public static BtnPress OnPress(this Node obj, Action action, int gap)
+    {
+        BtnPress press = obj.TryFindComponent<BtnPress>();
+        press.OnPressStart(action, gap);
+        return press;
+    }
+
     /// <summary>Plays a clip once, on one of the shared sources.</summary>
     public static void PlaySound(string path)
     {

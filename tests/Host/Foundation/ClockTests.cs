@@ -1,0 +1,59 @@
+using Lanxiao.Host.Foundation;
+
+namespace Lanxiao.Tests.Host.Foundation;
+
+public sealed class ClockTests : IDisposable
+{
+    readonly SimulatedTime time = new();
+
+    public ClockTests() => Clock.Use(time);
+
+    public void Dispose() => Clock.Use(null);
+
+    [Theory]
+    [InlineData(1_800_000_000_500, 1_800_000_000)]
+    [InlineData(1_800_000_001_500, 1_800_000_002)]
+    [InlineData(1_800_000_000_600, 1_800_000_001)]
+    public void Seconds_are_unix_time_in_any_zone_with_halves_to_even(long mills, long expected)
+    {
+        (time.Now, time.Zone) = (DateTimeOffset.FromUnixTimeMilliseconds(mills), TimeZoneInfo.FindSystemTimeZoneById("Australia/Sydney"));
+        Assert.Equal((expected, mills), (UtilsExtend.CurTimeOfSeconds(), UtilsExtend.CurTimeOfMills()));
+    }
+
+    [Theory]
+    [InlineData(-86401, false, -1)]
+    [InlineData(-1, false, 0)]
+    [InlineData(0, false, 0)]
+    [InlineData(1, true, 1)]
+    [InlineData(86399, true, 1)]
+    [InlineData(86400, false, 1)]
+    [InlineData(86401, false, 2)]
+    public void The_day_has_strict_bounds(long sinceMidnight, bool isToday, int gap)
+    {
+        long sec = new DateTimeOffset(time.Now.Date, time.Now.Offset).ToUnixTimeSeconds() + sinceMidnight;
+        Assert.Equal((isToday, gap), (UtilsExtend.checkIsToday(sec), UtilsExtend.TimeGapDay(sec)));
+    }
+
+    [Fact]
+    public void The_servers_day_turns_at_eight_in_china()
+    {
+        time.Now = new DateTimeOffset(2026, 5, 10, 3, 0, 0, TimeSpan.FromHours(8));
+        long now = time.Now.ToUnixTimeSeconds(), lastEvening = now - 9 * 3600;
+
+        Assert.Equal((true, false), (UtilsExtend.checkIsToday(now), UtilsExtend.checkIsToday(lastEvening)));
+        Assert.Equal((false, true), (UtilsExtend.checkIsToday(now, now), UtilsExtend.checkIsToday(lastEvening, now)));
+        Assert.False(UtilsExtend.checkIsToday(lastEvening, now + 5 * 3600));
+        Assert.Equal("2026-05-09 06:00:00", UtilsExtend.TimeStampeToDateTimeString(lastEvening));
+    }
+
+    [Theory]
+    [InlineData(0, "0秒")]
+    [InlineData(90, "1分钟30秒")]
+    [InlineData(3600, "1小时")]
+    [InlineData(3661, "1小时1分钟")]
+    [InlineData(2591999, "29天23小时")]
+    [InlineData(31103999, "11个月29天")]
+    [InlineData(31104000, "1年")]
+    [InlineData(-90, "-1分钟-30秒")]
+    public void A_duration_shows_two_units_at_most(long seconds, string expected) => Assert.Equal(expected, UtilsExtend.GetDay(seconds));
+}
