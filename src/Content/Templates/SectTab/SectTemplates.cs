@@ -1,0 +1,20 @@
+using Lanxiao.Logic.Screens.SectTab;
+using static Lanxiao.Content.Templates.Vocabulary.Words;
+
+namespace Lanxiao.Content.Templates.SectTab;
+
+/// <summary>The sect tab. Its six screens lie below the row of toggles, in (20, 124, 1240, 518).</summary>
+sealed class SectTemplates : Studio
+{
+    public override IEnumerable<Recipe> Recipes() => [new Template("shiMenPage/shiMenPage", SectTab)];
+
+    static Node SectTab() => Page("shiMenPage").Script<ShiMenPage>().With(
+        ScrollRow("btnGroup", (20, 78, 1240, 38), gap: 8, Tab("tab", "师门丹房", width: 140)).Exclusive(),
+        Group("drugPage"),
+        Group("YaBiaoPage").Hidden(),
+        Group("LotteryPage").Hidden(),
+
+        Group("mapRecordPage").Hidden(),
+        Group("AchievementPage").Hidden(),
+        Group("StorageBoxPage").Hidden());
+}
