@@ -41,8 +41,7 @@ public sealed class Game : BootedGame
     /// </summary>
     public static Game Start(Action<DataBase.RoleData>? arrange = null, Action<Game>? prepare = null) => Launch(game =>
     {
-        var role = new DataBase.RoleData { RoleName = HeroName, Level = 1, CurMap = 1, SkipGuild = true, OfflineTimeSec = game.NowSec };
-        role.JoinSect(DesignTables.Row<PlanTable.MenPai>(1));
+        DataBase.RoleData role = game.NewRole();
         game.Server.Register(Account);
         ResLoginToGame login = game.Server.Login(Account);
         role.RoleUid = role.AccountId = login.AccountId;
@@ -74,6 +73,13 @@ public sealed class Game : BootedGame
         {
             field.SetValue(LiveRole, field.GetValue(changed));
         }
+    }
+
+    /// <summary>Puts a new character in the live record's place while play goes on, as after a reset that the server did not confirm.</summary>
+    public void ReplaceRole()
+    {
+        object? record = Call<object>(typeof(DataBase), nameof(DataBase.StringToRoleData), DataBase.RoleDataToString(NewRole()));
+        Call<object>(typeof(DataBase), nameof(DataBase.SetRoleData), record);
     }
 
     /// <summary>Calls a static method of the running logic's counterpart of a class.</summary>
@@ -144,5 +150,12 @@ public sealed class Game : BootedGame
             EngineLog.Guard(game.Dispose);
             throw;
         }
+    }
+
+    DataBase.RoleData NewRole()
+    {
+        var role = new DataBase.RoleData { RoleName = HeroName, Level = 1, CurMap = 1, SkipGuild = true, OfflineTimeSec = NowSec };
+        role.JoinSect(DesignTables.Row<PlanTable.MenPai>(1));
+        return role;
     }
 }
