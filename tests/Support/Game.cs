@@ -56,11 +56,18 @@ public sealed class Game : BootedGame
     /// <summary>Closes the window, lets time pass and launches again. This object is then spent: go on with the one returned.</summary>
     public Game Restart(TimeSpan away = default, Action<Game>? prepare = null)
     {
+        Close();
+        Time.Advance(away);
+        return Launch(Installation, prepare);
+    }
+
+    /// <summary>Closes the window and hands over what is left on the machine, for the caller to dispose of.</summary>
+    public Installation Close()
+    {
         App.Quit();
         OwnsInstallation = false;
         Dispose();
-        Time.Advance(away);
-        return Launch(Installation, prepare);
+        return Installation;
     }
 
     /// <summary>Changes the live record in place, behind the screens' backs.</summary>

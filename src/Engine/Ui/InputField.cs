@@ -23,6 +23,9 @@ public sealed partial class InputField : Control, IFrameHandler
     /// <summary>Raised when the player presses Enter or Escape, or the field loses the keyboard in any other way.</summary>
     public Action<string>? EditEnded { get; set; }
 
+    /// <summary>Runs after <see cref="EditEnded"/> when it was Enter that ended the editing.</summary>
+    public Action? Submitted { get; set; }
+
     [Stored]
     public string Text
     {

@@ -103,6 +103,7 @@ public sealed partial class InputRouter
         if (key == Key.Enter)
         {
             Focus(null);
+            EngineLog.Guard(field.Submitted);
         }
         else if (key == Key.Tab)
         {

@@ -4,6 +4,9 @@ public sealed partial class DataBase
 {
     public sealed partial class RoleData
     {
+        /// <summary>In UTF-16 code units.</summary>
+        public const int LongestName = 4;
+
         const int GiftLevel = 35;
         const string GiftSkillName = "葵花宝典";
 

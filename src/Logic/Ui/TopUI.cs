@@ -4,7 +4,6 @@ namespace Lanxiao.Logic.Ui;
 public sealed partial class TopUI : Component
 {
     const int RenamePrice = 5000;
-    const int LongestName = 4;
     const int DiamondAdsADay = 6;
 
     Label goldVal = null!;
@@ -84,7 +83,7 @@ public sealed partial class TopUI : Component
     static bool IsRenameRefused(string name)
     {
         string? reason = DataBase.GetRoleData().DiamondCnt < RenamePrice ? "珍宝不足"
-            : name.Length > LongestName ? "名字过长"
+            : name.Length > DataBase.RoleData.LongestName ? "名字过长"
             : string.IsNullOrWhiteSpace(name) || name.MsgIllegal() ? "名字不合法"
             : null;
         if (reason is not null)

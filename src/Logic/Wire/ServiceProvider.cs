@@ -78,6 +78,13 @@ public static partial class ServiceProvider
         };
     }
 
+    /// <summary>Logs why a request came to nothing, and tells the player.</summary>
+    public static void FlyFailure(string error)
+    {
+        EngineLog.Error(error);
+        ExtentOfTips.Fly(ConnectionFailed);
+    }
+
     static void Send<T1, T2>(Url httpId, Action<T1>? req, Action<T2?>? res, Action<string> unreadable, Action<string>? failed, bool loading)
         where T1 : class, ISerializable, new()
         where T2 : class, ISerializable, new()
@@ -111,11 +118,5 @@ public static partial class ServiceProvider
             }
             res?.Invoke(answer);
         }
-    }
-
-    static void FlyFailure(string error)
-    {
-        EngineLog.Error(error);
-        ExtentOfTips.Fly(ConnectionFailed);
     }
 }
