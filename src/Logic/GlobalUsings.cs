@@ -9,6 +9,7 @@ global using Lanxiao.Engine.Scenes;
 global using Lanxiao.Engine.Tweens;
 global using Lanxiao.Engine.Ui;
 global using Lanxiao.Host.Foundation;
+global using Lanxiao.Logic.Battle;
 global using Lanxiao.Logic.Extensions;
 global using PlanTable;
 global using Serializer;

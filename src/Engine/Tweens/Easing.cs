@@ -11,7 +11,7 @@ public enum Easing
     OutBack,
 }
 
-static class EasingCurves
+public static class EasingCurves
 {
     const float Overshoot = 1.70158f;
 

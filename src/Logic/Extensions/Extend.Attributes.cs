@@ -87,6 +87,19 @@ public static partial class Extend
         return a;
     }
 
+    /// <summary>Adds to life, mana, the attacks and the defences the percentages of a basis that <paramref name="rates"/> names.</summary>
+    public static void Grow(this Attribute total, Attribute basis, Attribute rates)
+    {
+        total.Hp += rates.HpRateUp * basis.Hp / 100;
+        total.Mp += rates.MpRateUp * basis.Mp / 100;
+        total.Atk += rates.AtkRateUp * basis.Atk / 100;
+        total.Def += rates.DefRateUp * basis.Def / 100;
+        total.NeiGong += rates.NeiGongRateUp * basis.NeiGong / 100;
+        total.NDef += rates.NDefRateUp * basis.NDef / 100;
+        total.Magic += rates.MagicRateUp * basis.Magic / 100;
+        total.MDef += rates.MDefRateUp * basis.MDef / 100;
+    }
+
     /// <summary>The first two parts of a cell; a part that is missing counts as 0.</summary>
     public static (int Id, int Value) SplitAttribute(this string cell)
     {

@@ -41,12 +41,12 @@ public static partial class Extend
     }
 
     /// <summary>Plays a clip once, on one of the shared sources.</summary>
-    public static void PlaySound(string path)
+    public static void PlaySound(string path, float volume = 1)
     {
         if (ResourcesLoader.Load<AudioClip>(path) is { } clip)
         {
             AudioSource source = UIManager.GetAudioSource();
-            source.Clip = clip;
+            (source.Clip, source.Volume) = (clip, volume);
             source.Play();
         }
     }

@@ -94,14 +94,7 @@ public sealed partial class DataBase
         // Percentages grow the base alone, not what skills and equipment add to it.
         static void ApplyRates(Attribute total, Attribute basis)
         {
-            total.Hp += total.HpRateUp * basis.Hp / 100;
-            total.Mp += total.MpRateUp * basis.Mp / 100;
-            total.Atk += total.AtkRateUp * basis.Atk / 100;
-            total.Def += total.DefRateUp * basis.Def / 100;
-            total.NeiGong += total.NeiGongRateUp * basis.NeiGong / 100;
-            total.NDef += total.NDefRateUp * basis.NDef / 100;
-            total.Magic += total.MagicRateUp * basis.Magic / 100;
-            total.MDef += total.MDefRateUp * basis.MDef / 100;
+            total.Grow(basis, rates: total);
             total.AtkSpeedVal = Interval(BaseAttackMills, total.AtkSpeedRateUp);
             total.MoveSpeedVal = Interval(BaseMoveMills, total.MoveSpeedRateUp);
             total.CriticalRate = Math.Min(total.CriticalRate, MostCriticalRate);

@@ -31,6 +31,8 @@ public sealed partial class DataBase
             BattleCnt = 9,
         }
 
+        public GameMap MapRow => CurMap.GetConfigById<GameMap>() ?? throw new InvalidOperationException($"There is no map {CurMap}.");
+
         /// <summary>Adds to an achievement's counter, if the table has such an achievement.</summary>
         public void CompleteAchievement(AchievenmentType kind, long count, string? extra = null)
         {

@@ -5,14 +5,17 @@ namespace Lanxiao.Logic.Ui;
 // The pooled images that fly to the HUD's counters or play over the battle. Idle ones are parked, not hidden.
 public sealed partial class TopUI
 {
-    const string FlyTemplate = "fly/fly";
+    public const string FlyTemplate = "fly/fly";
+
     const int ImagesMadeAhead = 1000;
     const int MostIconsAFlight = 150;
     const int MostIconsInFlight = 900;
     const int ScatterRange = 350;
     const int CurvePoints = 150;
 
-    static readonly Vector2 rangeStore = new(5_000_000);
+    /// <summary>Where idle images and texts are parked, far out of sight.</summary>
+    public static readonly Vector2 rangeStore = new(5_000_000);
+
     static readonly Queue<Image> flyImgList = [];
     static readonly Queue<Image> flyBatleImgList = [];
 
@@ -88,7 +91,7 @@ public sealed partial class TopUI
 
     Image NewFlyImage(bool gold)
     {
-        Node parent = gold ? flyContent : UIManager.GetUI(UIType.BattlePage)!.Child("hitTextPool");
+        Node parent = gold ? flyContent : BattleManager.instance!.hitTextPool;
         Node image = parent.PlaceTemplate(FlyTemplate);
         image.LocalPosition = rangeStore;
         return image.Require<Image>();

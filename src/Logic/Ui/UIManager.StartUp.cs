@@ -116,6 +116,7 @@ public sealed partial class UIManager
         StartOnlineCounter();
         TopUI.instance?.LevelShow();
         TopUI.instance?.Show();
+        BattleManager.instance!.StartBattle();
         loadingPage.Active = false;
     }
 

@@ -12,7 +12,7 @@ sealed class RootTemplates : Studio
     [
         new Template("root", Root),
         new Template("click", () => Icon("click", default).Pinned(Alignment.Center, 0, 0, 80, 80)),
-        new Template("fly/fly", () => Icon("fly", default).Pinned(Alignment.Center, 0, 0, 56, 56)),
+        new Template(TopUI.FlyTemplate, () => Icon("fly", default).Pinned(Alignment.Center, 0, 0, 56, 56)),
         new Template(ItemSlot.TemplatePath, () => ItemCell("itemSlot").Pinned(Alignment.Center, 0, 0, CellSize, CellSize).Script<ItemSlot>()),
         new Template("item/itemShow", ItemCards.Dialog),
         new Template("tips/tipPage", Dialogs.TipPage),
