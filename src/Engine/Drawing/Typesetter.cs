@@ -7,7 +7,7 @@ namespace Lanxiao.Engine.Drawing;
 /// <param name="Lead">The share of a short line's spare width that goes to its left.</param>
 readonly record struct TextRequest(
     string Text, bool Rich, FontFace Face, float Size, float MinSize, float LineSpacing, float Lead,
-    bool Wrap, Vector2 Room, int FontsRevision);
+    bool Wrap, Vector2 Room, int FontsRevision, float TabWidth = 0);
 
 /// <summary>Breaks text into lines and places its glyphs.</summary>
 sealed class Typesetter
@@ -109,7 +109,7 @@ sealed class Typesetter
     {
         float size = (letter.Size ?? request.Size) * shrink;
         Glyph glyph = Rune.IsControl(letter.Rune) ? default : Fonts.Find(request.Face, letter.Rune);
-        float stop = TabStops * request.Size * shrink;
+        float stop = request.TabWidth > 0 ? request.TabWidth : TabStops * request.Size * shrink;
         float width = letter.Rune.Value == '\t' ? MathF.Ceiling((x + NarrowestTab * size) / stop) * stop - x : glyph.Advance * size;
         return new PlacedGlyph(glyph, letter.Index, size, width, letter.Color) { Position = new Vector2(x, 0) };
     }

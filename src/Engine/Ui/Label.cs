@@ -49,6 +49,10 @@ public sealed class Label : Graphic, IContentSize
     [Stored]
     public float LineSpacing { get; set => SetShown(ref field, value); } = 1.3f;
 
+    /// <summary>Design units from one tab stop to the next; 0 is two characters.</summary>
+    [Stored]
+    public float TabWidth { get; set => SetShown(ref field, value); }
+
     /// <summary>Obey colour and size tags. Switch it off for text that players typed.</summary>
     [Stored]
     public bool RichText { get; set => SetShown(ref field, value); } = true;
@@ -115,5 +119,5 @@ public sealed class Label : Graphic, IContentSize
 
     TextRequest RequestFor(Vector2 room) => new(
         Text, RichText, Face, FontSize, ShrinkToFit ? MinFontSize : FontSize, LineSpacing, Alignment.Lead().X, Wrap,
-        new Vector2(Wrap || ShrinkToFit ? room.X : 0, ShrinkToFit ? room.Y : 0), Fonts.Revision);
+        new Vector2(Wrap || ShrinkToFit ? room.X : 0, ShrinkToFit ? room.Y : 0), Fonts.Revision, TabWidth);
 }

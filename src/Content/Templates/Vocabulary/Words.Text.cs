@@ -31,6 +31,9 @@ static partial class Words
     /// <summary>Shows tags as they stand: for names and anything else that a player typed.</summary>
     public static Node Literal(this Node label) => label.Set<Label>(text => text.RichText = false);
 
+    /// <summary>Sets the parts of a text that tabs divide in columns, as many to a line as a wrapped label holds.</summary>
+    public static Node InColumnsOf(this Node label, float width) => label.Set<Label>(text => text.TabWidth = width);
+
     /// <summary>A brushed name, child "Text", on a stroke of ink. About 260 by 60.</summary>
     public static Node Title(string name, Box box, string text = "", Picture? swash = null) => Group(name, box).With(
         Image("swash", swash ?? Decor.InkSwash).Filling(0, 0, -box.Width / 10, 0),

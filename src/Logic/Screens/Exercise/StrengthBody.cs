@@ -1,0 +1,136 @@
+namespace Lanxiao.Logic.Screens.Exercise;
+
+/// <summary>The practice tab. It wakes when it is placed, and from then on practice goes on whether it is shown or not.</summary>
+public sealed partial class StrengthBody : Component
+{
+    const int EffectFramesASecond = 20;
+
+    /// <summary>The row of each kind.</summary>
+    static readonly Dictionary<int, Node> slotMap = [];
+
+    /// <summary>The kind under the pointer.</summary>
+    int detailedKind;
+
+    Node lianGongDetail => Node.Child("info");
+
+    RoleGiftPage? ShownMeridians => Node.Child("jingMaiInfo") is { ActiveInHierarchy: true } view ? view.Require<RoleGiftPage>() : null;
+
+    /// <summary>One step of practice, of <paramref name="times"/> draws.</summary>
+    /// <param name="realSec">The time credited by it; 0 for the device's.</param>
+    public void FlashSlotState(int times, long realSec)
+    {
+        if (Training.Practise(times, realSec == 0 ? UtilsExtend.CurTimeOfSeconds() : realSec) is not { } step)
+        {
+            return;
+        }
+        if (Node.ActiveInHierarchy)
+        {
+            FloatEvent(step.Event);
+        }
+        DrawRow(step.Kind);
+        if (step.LevelledUp)
+        {
+            ExtentOfTips.Fly($"{step.Kind.name} 等级提升");
+            ShowGains();
+        }
+    }
+
+    /// <summary>Builds a column for each group and in it a row for each kind.</summary>
+    public void FlashLianGong()
+    {
+        var lianGongGroup = ConfigManager.GetConfigList<LianGong>().GroupBy(kind => kind.Group);
+        Node.Child("kongfuList").ShowRows(lianGongGroup, (column, group) =>
+        {
+            column.Child<Label>("Title/Text").Text = group.Key;
+            column.Child("slotLayout").ShowRows(group, BindRow);
+        });
+        DrawRows();
+    }
+
+    protected override void OnAwake()
+    {
+        DataBase.GetRoleData().KongFuData ??= new KongFuData();
+        expTip.Node.Active = false;
+        Node.Child<Toggle>("thisRole/jingMaiBtn").Changed = SwitchView;
+        lianGongDetail.Child("bg").Btn(HideDetails, needAnimation: false);
+        Node.Child<SrcAnimator>("thisRole/effect").SetClips(ResourcesLoader.LoadAtlas("effect_p/roleEffect"), EffectFramesASecond, loop: true);
+        FlashLianGong();
+        DataBase.RecordReplaced += DrawRows;
+        DataBase.RecordReplaced += ShowGains;
+        UIManager.NewRoundTask(Training.TickSec * 1000, _ => FlashSlotState(1, 0));
+        ServiceProvider.GetNowSec(CatchUp);
+    }
+
+    // Levels are gained while the tab is hidden, too.
+    protected override void OnEnable() => FlashLianGongAttribute();
+
+    void BindRow(Node row, LianGong kind)
+    {
+        slotMap[kind.Id] = row;
+        row.Child<Label>("small").Text = kind.name;
+        row.Child<Image>("figure").Sprite = ResourcesLoader.LoadAtlasSprite(DrillAtlas, $"{kind.Id}");
+        row.Btn(() => Tap(kind));
+        row.OnEvent(PointerEventKind.Enter, _ => ShowAttribute(Training.ProgressOf(kind.Id)));
+        row.OnEvent(PointerEventKind.Exit, _ => HideDetails());
+    }
+
+    void CatchUp(long serverSec)
+    {
+        DataBase.RoleData role = DataBase.GetRoleData();
+        if (role.LastLianGongTimeSec == 0)
+        {
+            role.LastLianGongTimeSec = UtilsExtend.CurTimeOfSeconds();
+        }
+        else if (Training.MissedTicks(role.LastLianGongTimeSec, serverSec) is > 0 and int missed)
+        {
+            FlashSlotState(missed, serverSec);
+        }
+    }
+
+    void SwitchView(bool toMeridians)
+    {
+        Node.Child("kongfuList").Active = !toMeridians;
+        Node.Child("jingMaiInfo").Active = toMeridians;
+        ShowGains();
+    }
+
+    void Tap(LianGong kind)
+    {
+        if (Training.ProgressOf(kind.Id) is not { } progress)
+        {
+            OfferUnlock(kind);
+        }
+        else if (progress != Training.Practised)
+        {
+            ExtentOfTips.Confirm($"是否确定训练 {kind.name} ?", () =>
+            {
+                Training.Choose(kind.Id);
+                DrawRows();
+            });
+        }
+    }
+
+    void OfferUnlock(LianGong kind)
+    {
+        if (Training.UnlockRefusal(kind) is { } refusal)
+        {
+            ExtentOfTips.Fly(refusal);
+            return;
+        }
+        var (item, count) = Training.CostOf(kind);
+        ExtentOfTips.Confirm($"需求{item} * {count} 解锁{kind.name}", () => Unlock(kind));
+    }
+
+    void Unlock(LianGong kind)
+    {
+        if (Training.Unlock(kind))
+        {
+            DrawRows();
+            ShowGains();
+        }
+        else if (Training.UnlockRefusal(kind) is { } refusal)
+        {
+            ExtentOfTips.Fly(refusal);
+        }
+    }
+}
