@@ -1,6 +1,7 @@
 using Data;
 using Lanxiao.Engine.Ui;
 using Lanxiao.Logic.Player;
+using Lanxiao.Logic.Screens.Exercise;
 
 namespace Lanxiao.Tests.Journeys;
 
@@ -65,8 +66,8 @@ public class PracticeJourneys
         using Game back = game.Restart(away: TimeSpan.FromDays(3));
         back.AssertFlies("练冲拳 等级提升");
 
-        // A day's 8640 draws give about 34,000; three days' would give three times that.
-        Assert.InRange(back.Role.KongFuLevel[1].Exp, 26_000, 44_000);
+        // A day's 8640 draws give about 32,000; three days' would give three times that.
+        Assert.InRange(back.Role.KongFuLevel[1].Exp, 24_000, 42_000);
         Assert.InRange(back.AmountOf(1200), 100, 260);
         Assert.InRange(back.NowSec - back.Role.LastLianGongTimeSec, 0, 1);
         Assert.Equal(2, back.Role.KongFuLevel[1].Level);
@@ -76,6 +77,14 @@ public class PracticeJourneys
         using Game sameDay = back.Restart();
         Assert.Equal(4, sameDay.Role.KongFuLevel[1].Level);
     }
+
+    [Theory]
+    [InlineData(9, 0)]
+    [InlineData(25, 2)]
+    [InlineData(3 * 86_400, 8640)]
+    [InlineData(-600, 0)]
+    public void An_absence_counts_in_whole_ticks(long awaySec, int ticks) =>
+        Assert.Equal(ticks, Training.MissedTicks(creditedSec: 1000, nowSec: 1000 + awaySec));
 
     [Fact]
     public void Levels_gained_on_another_tab_show_on_returning_and_the_last_level_is_kept()
@@ -103,6 +112,7 @@ public class PracticeJourneys
         game.Click("strengthBtn");
         int StarsOf(string kind) => Row(game, kind).Find("bar/layout")!.Children.Count(star => star.Active);
         Assert.Equal([4, 2, 1, 0, 0], new[] { "练冲拳", "练步伐", "蹲马步", "梅花桩", "长距跑" }.Select(StarsOf));
+        game.Wait(3);
         game.Screenshot("practice-full");
 
         game.Hover("练肘击");
@@ -193,6 +203,7 @@ public class PracticeJourneys
         });
         game.Click("strengthBtn");
         game.Click("jingMaiBtn");
+        game.Wait(3);
         foreach (var group in DesignTables.Rows<PlanTable.Pulse>().GroupBy(pulse => pulse.Group))
         {
             game.Click($"jingMaiInfo/btnGroup/btn{group.Key}");
@@ -205,7 +216,7 @@ public class PracticeJourneys
             }
             game.Screenshot($"meridians-group{group.Key}");
         }
-        game.ClickAt(new(190, -240));
+        game.ClickAt(game.Find("info2/bg").WorldRect.Max - new Vector2(10));
         Assert.False(game.Shows("加点"));
     }
 

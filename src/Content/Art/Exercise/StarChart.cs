@@ -9,12 +9,14 @@ static class StarChart
     public static readonly Vec Pole = (536, 256);
 
     const string Mansions = "角亢氐房心尾箕斗牛女虚危室壁奎娄胃昴毕觜参井鬼柳星张翼轸";
+    const int Width = 828;
+    const int Height = 506;
     const int Rim = 262;
     const int RimWidth = 26;
 
     static readonly SKColor Night = new(0xFF070A12);
 
-    public static Picture Sky => new("prefab_p/exercise/sky", 828, 506, canvas =>
+    public static Picture Sky => new("prefab_p/exercise/sky", Width, Height, canvas =>
     {
         canvas.Clear(Night);
         canvas.Glow(Pole, 380, Azure.Fade(0.13));
@@ -22,6 +24,9 @@ static class StarChart
         PaintRiver(canvas);
         PaintGraticule(canvas);
         PaintRim(canvas);
+
+        // It covers those of the panel that it lies on.
+        canvas.FretCorners(new SKRect(0, 0, Width, Height).Inset(-0.5f), Gold.Fade(0.85));
     })
     { Lossy = true };
 
@@ -61,7 +66,7 @@ static class StarChart
         for (int star = 0; star < 320; star++)
         {
             double brightness = Math.Pow(random.NextDouble(), 4);
-            canvas.Dot((random.Between(0, 828), random.Between(0, 506)), 0.5 + brightness * 0.8, Mist.Fade(0.25 + brightness * 0.4));
+            canvas.Dot((random.Between(0, Width), random.Between(0, Height)), 0.5 + brightness * 0.8, Mist.Fade(0.25 + brightness * 0.4));
         }
     }
 

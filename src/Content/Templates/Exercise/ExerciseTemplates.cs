@@ -41,7 +41,9 @@ sealed class ExerciseTemplates : Studio
             Label("state", (32, 296, 324, 28), "", Style.Body.Sized(19).In(Palette.Cream).Centred),
             Heading((32, 334, 324, 28), "练功加成"),
             ScrollGrid("Attribute", (32, 370, 324 + ScrollBarRoom, 166), (158, 30), (8, 4), Panes.StatRow()).With(EmptyNote("")),
-            Label("tip", Box.Around(194, 282, 340, 96), "", Style.Body.Sized(19).Bold.Wrapped.Centred.In(Palette.Green).Outlined()).Hidden())
+            Label("tip", Box.Around(194, 282, 340, 96), "", Style.Body.Sized(20).Wrapped.Centred.In(Palette.Green).Outlined())
+                .Set<Label>(tip => tip.OutlineWidth = 4)
+                .Hidden())
         .Exclusive();
 
     static Node KindGroup() => Group("group", (KindWidth, 474)).With(
@@ -52,7 +54,7 @@ sealed class ExerciseTemplates : Studio
         Icon("figure", (6, 6, 68, 68)),
         Icon(Extend.lockofParentName, Box.Around(40, 40, 32, 32), "etc_p/locked").Hidden(),
         Label("small", (84, 6, 96, 26), "", Style.Body.Sized(20).Bold),
-        Label("cost", (84, 32, 160, 20), "", Style.Note),
+        Label("cost", (84, 32, 160, 20), "", Style.Note.In(Palette.Gold)),
         Bar("bar", (84, 54, 160, 18)).Captioned("ExpInfo").With(
             Label("Level", (96, -48, 64, 26), "", Style.Body.In(Palette.Cream).Right),
             Row("layout", (0, -22, 160, 18), gap: 2).With(Image("star", (18, 18), Drills.Star))),
@@ -70,7 +72,7 @@ sealed class ExerciseTemplates : Studio
     static Node MeridianCard() => Group("info2").With(
         Group("bg", Sky).Tappable(),
         Card("info", (44, 254, 212, 364)).With(
-            NamePlate((16, 14, 180, 52)),
+            NamePlate((26, 16, 160, 50)),
             Stat("level", (14, 76, 184, 30), "等级"),
             Stat("premise", (14, 110, 184, 30), "前置"),
             Label("attribute", (26, 154, 172, 130), "", Style.Bonus.Wrapped).InColumnsOf(172),

@@ -33,7 +33,7 @@ public static class Meridians
             return false;
         }
         DataBase.GetRoleData().PulseLevelMap[pulse.Id] = LevelOf(pulse.Id) + 1;
-        DataBase.GetRoleData().GetRoleAttribute();//HERO
+        BattleManager.instance?.FlashMainRoleState(fullHp: false);
         return true;
     }
 }

@@ -8,7 +8,7 @@ public sealed partial class StrengthBody
     const float TipRise = 100;
 
     static readonly Vector2 initSize = new(0.3f);
-    static readonly Color LockedTint = new(0.3f, 0.3f, 0.32f);
+    static readonly Color LockedTint = new(0.36f, 0.35f, 0.35f);
 
     Label expTip => Node.Child<Label>("thisRole/tip");
 
@@ -72,7 +72,7 @@ public sealed partial class StrengthBody
             DrawRow(kind);
         }
         Node.Child<Label>("thisRole/state").Text =
-            Training.Practised?.CnfId.GetConfigById<LianGong>() is { } practised ? $"正在修炼 · {practised.name}" : "点选部位开始修炼";
+            Training.Practised?.CnfId.GetConfigById<LianGong>() is { } practised ? $"正在修炼 · {practised.name}" : "尚未选定修炼部位";
     }
 
     /// <summary>Redraws whatever follows from the levels, in the view that is shown.</summary>

@@ -52,7 +52,7 @@ public static class Training
         var (itemId, count) = kind.upNeed.SplitAttribute();
         DataBase.TakeItemFromPackage(itemId, count);
         DataBase.GetRoleData().KongFuLevel[kind.Id] = new KongFuInfo { CnfId = kind.Id, Level = 1 };
-        DataBase.GetRoleData().GetRoleAttribute();//HERO
+        BattleManager.instance?.FlashMainRoleState(fullHp: false);
         return true;
     }
 
@@ -100,7 +100,7 @@ public static class Training
         }
         progress.Level++;
         progress.Exp -= row.Exp;
-        DataBase.GetRoleData().GetRoleAttribute();//HERO
+        BattleManager.instance?.FlashMainRoleState(fullHp: false);
         return true;
     }
 
