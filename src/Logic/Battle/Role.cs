@@ -10,7 +10,6 @@ public sealed partial class Role : Component
 {
     public const string TemplatePath = "battle/big";
 
-    const string FigureAtlas = "battle_p/battle";
 
     BattleManager manager = null!;
     Image hpBarUp = null!;
@@ -141,7 +140,7 @@ public sealed partial class Role : Component
         (kindOfRole, camp, dropList) = (kind, side, null);
         if (!string.IsNullOrEmpty(figure))
         {
-            roleImg.Sprite = ResourcesLoader.LoadAtlasSprite(FigureAtlas, figure);
+            roleImg.Sprite = ResourcesLoader.LoadFigure(figure);
         }
         roleName.Text = name;
         roleName.Node.Active = kind is RoleKind.MainRole or RoleKind.Boss;

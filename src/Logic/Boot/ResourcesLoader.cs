@@ -88,6 +88,9 @@ public static class ResourcesLoader
         return atlas?.Find(spriteName);
     }
 
+    /// <summary>The picture of a hero or a monster.</summary>
+    public static Sprite? LoadFigure(string name) => LoadAtlasSprite("battle_p/battle", name);
+
     public static Sprite? LoadItemImg(int itemId) =>
         itemId.GetConfigById<Item>() is { } item ? Load<SpriteAtlas>("item_p/item")?.Find(item.Icon) : null;
 

@@ -1,3 +1,4 @@
+using Lanxiao.Content.Templates.Records;
 using Lanxiao.Logic.Screens.SectTab;
 using static Lanxiao.Content.Templates.Vocabulary.Words;
 
@@ -14,7 +15,7 @@ sealed class SectTemplates : Studio
         Group("YaBiaoPage").Hidden(),
         Group("LotteryPage").Hidden(),
 
-        Group("mapRecordPage").Hidden(),
-        Group("AchievementPage").Hidden(),
-        Group("StorageBoxPage").Hidden());
+        RecordPages.Exploration().Hidden(),
+        RecordPages.Achievements().Hidden(),
+        RecordPages.Pavilion().Hidden());
 }

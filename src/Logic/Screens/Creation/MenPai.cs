@@ -88,7 +88,7 @@ public sealed partial class MenPai : Component
         PageThree.Child<Label>("bookDesc").Text = sect.Info;
         PageThree.Child<Label>("attributeContent/bookInfo").Text =
             string.Concat(sect.Skill.Select(id => id.GetConfigById<Skill>()).OfType<Skill>().Select(Describe));
-        PageThree.Child<Image>("hero").Sprite = ResourcesLoader.LoadAtlasSprite("battle_p/battle", sect.Head);
+        PageThree.Child<Image>("hero").Sprite = ResourcesLoader.LoadFigure(sect.Head);
         PageThree.Child<Image>("bookSelect").Sprite = Manual(sect.Secret);
         PageThree.Child("bookSelect").Active = PageThree.Child("attributeContent").Active = true;
         PageThree.Child("bookSelect/shaolin").Active = sect.Id == ZenFistId;

@@ -1,4 +1,4 @@
-namespace Lanxiao.Logic.Screens.RoleTab;
+namespace Lanxiao.Logic.Ui;
 
 static class ProgressBar
 {
