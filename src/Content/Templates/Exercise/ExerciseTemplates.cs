@@ -86,7 +86,7 @@ sealed class ExerciseTemplates : Studio
         const float Span = 500, ToMiddle = 230;
         Box chart = (Sky.X + (float)StarChart.Pole.X - ToMiddle, Sky.Y + (float)StarChart.Pole.Y - ToMiddle, Span, Span);
         return Group("jingMaiInfo").Script<RoleGiftPage>().With(
-            Tabs("btnGroup", (484, 80, 376, 34), Tab("btn1", "周天", height: 34), Tab("btn2", "任督", height: 34), Tab("btn3", "四象", height: 34)),
+            Tabs("btnGroup", (544, 78, 316, 38), Tab("btn1", "周天", 100), Tab("btn2", "任督", 100), Tab("btn3", "四象", 100)),
             Card("points", (44, 148, 212, 94)),
             Label("LeftPointText", (44, 148, 212, 94), "", Style.Body.Sized(21).In(Palette.Cream).Wrapped.Centred).Tappable(),
             Label("hint", (44, 380, 212, 90), "点选穴位\n以点数打通经脉", Style.Note.Sized(18).Wrapped.Centred),

@@ -16,7 +16,8 @@ public sealed partial class RoleGiftPage : Component
 
     public static int GetMaxPoint() => Meridians.PointsEarned;
 
-    public void FlashPulseAttribute() => BonusList.Show(Node.Parent!, "经脉加成", "打通穴位后即可获得加成", role => role.OldPulseAttribute);
+    public void FlashPulseAttribute() =>
+        BonusList.Show(Node.Parent!, "经脉加成", "打通穴位后即可获得加成", role => role.OldPulseAttribute);
 
     /// <summary>Brings everything shown into line with the record.</summary>
     public void Redraw()

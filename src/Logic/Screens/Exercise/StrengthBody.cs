@@ -53,7 +53,8 @@ public sealed partial class StrengthBody : Component
         expTip.Node.Active = false;
         Node.Child<Toggle>("thisRole/jingMaiBtn").Changed = SwitchView;
         lianGongDetail.Child("bg").Btn(HideDetails, needAnimation: false);
-        Node.Child<SrcAnimator>("thisRole/effect").SetClips(ResourcesLoader.LoadAtlas("effect_p/roleEffect"), EffectFramesASecond, loop: true);
+        Node.Child<SrcAnimator>("thisRole/effect")
+            .SetClips(ResourcesLoader.LoadAtlas("effect_p/roleEffect"), EffectFramesASecond, loop: true);
         FlashLianGong();
         DataBase.RecordReplaced += DrawRows;
         DataBase.RecordReplaced += ShowGains;
