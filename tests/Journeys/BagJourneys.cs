@@ -174,18 +174,19 @@ public class BagJourneys
         using var game = RoleTab.Open("btn1", Veteran);
         game.ClickItem("三尸脑神丹");
         game.Screenshot("role-bag-pill");
-        game.Scroll("bagList", 9);
-        game.Click(game.GridCells()[20]);
+        game.Scroll("bagList", 17);
+        game.Click(game.GridCells().Last(cell => cell.Find("takeMark")!.Active));
         game.Screenshot("role-bag-full");
 
         game.Click("装备");
-        game.Click(game.GridCells()[10]);
+        game.ClickItem("冷月指环");
         game.Screenshot("role-equipment-full");
 
         game.Click("技能");
-        game.Click(DesignTables.Row<Skill>(715).Name);
+        game.Click(game.Find("btnLayout").Children[7]);
+        game.Click(DesignTables.Rows<Skill>().Last(row => row.SkillType == 7).Name);
         game.Screenshot("role-skills-passive");
-        game.Click("拳掌");
+        game.Click(game.Find("btnLayout").Children[1]);
         game.Click(DesignTables.Row<Skill>(15).Name);
         game.Screenshot("role-skills-full");
 

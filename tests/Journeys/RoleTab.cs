@@ -1,31 +1,11 @@
-using Data;
 using Lanxiao.Engine.Ui;
 using Lanxiao.Logic.Player;
-using PlanTable;
 
 namespace Lanxiao.Tests.Journeys;
 
 /// <summary>What the journeys through the role tab share.</summary>
 static class RoleTab
 {
-    /// <summary>A piece whose uid is told by its place in the inventory, from 100,001 on.</summary>
-    public static GameItem GivePiece(this DataBase.RoleData role, int id, int star = 0, int level = 0)
-    {
-        var piece = new GameItem
-        {
-            Uid = 100_001 + role.Package.Count,
-            ItemId = id,
-            ItemType = (ItemType)DesignTables.Row<Item>(id).ItemType,
-            Count = 1,
-            Star = star,
-            StrengthLevel = level,
-            AttributeId = [.. Enumerable.Range(0, star).Select(k => 40 - 5 * k)],
-        };
-        return role.Package[piece.Uid] = piece;
-    }
-
-    public static void GiveStack(this DataBase.RoleData role, int id, long count) => role.Package[id] = DataBase.NewGameItem(id, count)![0];
-
     public static Game Open(string subTab, Action<DataBase.RoleData>? arrange = null)
     {
         var game = Game.Start(arrange);

@@ -6,17 +6,17 @@ namespace Lanxiao.Tests.Journeys;
 
 public class SkillJourneys
 {
-    static readonly int[] Owned = [1, 18, 715, 116];
+    static readonly int[] Owned = [2, 18, 605, 116];
 
     [Fact]
     public void A_skill_keeps_its_mark_across_the_tabs_and_moves_between_the_slots()
     {
         using var game = Open();
-        Assert.Equal([NameOf(715), NameOf(116), NameOf(18)], Rows(game).Select(NameIn));
+        Assert.Equal([NameOf(605), NameOf(116), NameOf(18)], Rows(game).Select(NameIn));
         Tap(2);
         game.AssertFlies("当前还未选择技能");
 
-        game.Click(NameOf(715));
+        game.Click(NameOf(605));
         game.AssertShows("技能被动属性:");
         game.Click(game.Find("btnLayout").Children[1]);
         Assert.Equal([(NameOf(18), false)], Rows(game).Select(row => (NameIn(row), row.Find("on")!.Active)));
@@ -33,7 +33,7 @@ public class SkillJourneys
         game.AssertShows("点选技能查看详情");
 
         using var later = game.Restart();
-        Assert.Equal([KeyValuePair.Create(5, 715)], later.Role.PosSkillList);
+        Assert.Equal([KeyValuePair.Create(5, 605)], later.Role.PosSkillList);
 
         void Tap(int position) => game.Click(game.Find("posList/posList").Children[position - 1]);
     }

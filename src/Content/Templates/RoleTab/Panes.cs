@@ -22,7 +22,7 @@ static class Panes
         Group("BookImg", Box.Around(Middle, 106, 180, 180)).With(
             Icon("effect", default).Filling().Animated(),
             Icon("book", default, "item_p/item/003").Filling(46)),
-        Label("hint", (Left, 290, Width, 28), "点选技能查看详情", Style.Note.Sized(18).Centred),
+        Label("hint", (Left, 214, Width, 28), "点选技能查看详情", Style.Note.Sized(18).Centred),
         Group("SkillAttribute").Hidden().With(
             Image("swash", (Left, 194, Width + 24, 50), Decor.InkSwash),
             Label("SkillName", (Left + 16, 194, Width - 32, 48), "", Style.Title.Sized(28)),
@@ -44,10 +44,11 @@ static class Panes
             Label("Name", (Left + 16, 18, Width - 32, 52), "", Style.Title.Sized(36)),
             Label("Info", (Left, 76, Width, 76), "", Style.Prose),
             Label("SkillInfo", (Left, 152, Width, 24), "", Style.Body.In(Palette.Cream)),
-            Group("portrait", Box.Around(Middle, 310, 210, 210)).With(
-                Image("glow", Decor.Glow).Tinted(Palette.Gold.Fade(0.22)),
-                Image("ring", Decor.Ring).Tinted(Palette.Gold.Fade(0.45)),
-                Icon("icon", default).Filling(55))),
+            Group("portrait").With(
+                Image("glow", Box.Around(Middle, 310, 210, 210), Decor.Glow).Tinted(Palette.Gold.Fade(0.22)),
+                Image("ring", Box.Around(Middle, 310, 210, 210), Decor.Ring).Tinted(Palette.Gold.Fade(0.45)),
+                Icon("icon", Box.Around(Middle, 310, 104, 104)),
+                Stat("stock", (Left, 496, 156, 36), "持有"))),
         Group("ItemAttribute").Hidden().With(
             Group("CommonAttribute").With(
                 Heading((Left, 178, Width, 28), "基础属性"),

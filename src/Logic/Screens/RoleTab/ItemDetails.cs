@@ -5,7 +5,7 @@ public sealed class ItemDetails(Node pane)
 {
     public Node itemInfoNode { get; } = pane.Child("ItemInfo");
 
-    /// <summary>The part that only equipment has.</summary>
+    /// <summary>The part that only equipment has; a stack shows its portrait there.</summary>
     public Node itemAttributeNode { get; } = pane.Child("ItemAttribute");
 
     Label itemNameText => itemInfoNode.Child<Label>("Name");
@@ -26,6 +26,7 @@ public sealed class ItemDetails(Node pane)
         itemSkillInfo.Text = row.SkillEffect == 0 ? "" : $"附带技能:{row.SkillEffect.GetConfigById<Skill>()?.Name}";
         itemInfoNode.Child("portrait").Active = !isPiece;
         itemInfoNode.Child<Image>("portrait/icon").Sprite = ResourcesLoader.LoadItemImg(row.Id);
+        itemInfoNode.Child<Label>("portrait/stock/Value").Text = $"{item.Count}";
         if (isPiece)
         {
             DataBase.RoleData.GetPieceAttribute(item, row).PutAttributeInContentView(commonAttributeContent);
