@@ -179,7 +179,7 @@ public class BagJourneys
         game.Screenshot("role-bag-full");
 
         game.Click("装备");
-        game.ClickItem("冷月指环");
+        game.Click(game.GridCells()[8]);
         game.Screenshot("role-equipment-full");
 
         game.Click("技能");
@@ -200,6 +200,34 @@ public class BagJourneys
         game.Screenshot("role-attributes-full");
         game.Click("roleAttributePage/close");
         Assert.False(game.Shows("角色属性"));
+    }
+
+    [Fact]
+    public void No_description_of_an_item_or_a_skill_is_cut_off()
+    {
+        using var game = RoleTab.Open("btn1", LateGame.Arrange);
+        Node page = game.Find("rolePage");
+        HashSet<string> read = [];
+        for (int before = -1; before < read.Count; game.Scroll("bagList", 4))
+        {
+            before = read.Count;
+            foreach (Node cell in game.GridCells().Where(cell => read.Add(cell.Find("name")!.Require<Label>().Text)))
+            {
+                Read(cell, "packageList");
+            }
+        }
+        Assert.Contains("基本拳术", read);
+
+        game.Click("btnGroup/btn3");
+        page.Find("skillList/bagList/view/content")!.Children.ToList().ForEach(row => Read(row, "skillList"));
+
+        void Read(Node entry, string panel)
+        {
+            entry.Require<Button>().Clicked!();
+            game.Wait(0.1);
+            IEnumerable<Label> texts = page.Find($"{panel}/itemInfo")!.GetAllBelow<Label>();
+            Assert.Empty(texts.Where(text => text is { IsRunning: true, Overflows: true }).Select(text => text.Text));
+        }
     }
 
     [Fact]

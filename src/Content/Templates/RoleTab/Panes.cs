@@ -25,8 +25,9 @@ static class Panes
         Label("hint", (Left, 214, Width, 28), "点选技能查看详情", Style.Note.Sized(18).Centred),
         Group("SkillAttribute").Hidden().With(
             Image("swash", (Left, 194, Width + 24, 50), Decor.InkSwash),
-            Label("SkillName", (Left + 16, 194, Width - 32, 48), "", Style.Title.Sized(28)),
-            Label("Attribute", (Left, 254, Width, 200), "", Style.Prose.Sized(16)),
+            Label("SkillName", (Left + 16, 194, Width - 32, 48), "", Style.Body.Sized(24).In(Palette.GoldLight).Centred),
+            Label("Attribute", (Left - 6, 256, Width + 14, 200), "", Style.Prose.Sized(15))
+                .Set<Label>(text => text.LineSpacing = 1.7f),
             ProgressBar(),
             FootButton("StrengthBtn", 0, of: 1, "升级", Face.Primary)));
 

@@ -74,7 +74,7 @@ sealed class RoleTemplates : Studio
         Panel("panel", (20, 124, 1240, 518)),
         Rule((60, 562, 1160, 1)),
         Label("tally", (820, 576, 200, 44), "", Style.Term.Right),
-        ItemGrid("bagList", 68, 144, DismantleColumns, height: 414, "没有可分解的装备，锁定或穿戴中的装备不在此列").With(
+        ItemGrid("bagList", 68, 144, DismantleColumns, height: 408, "没有可分解的装备，锁定或穿戴中的装备不在此列").With(
             StarToggle("white", 0, "全选白色"),
             StarToggle("green", 1, "全选绿色"),
             StarToggle("blue", 2, "全选蓝色"),

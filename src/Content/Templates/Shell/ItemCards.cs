@@ -1,3 +1,4 @@
+using System.Numerics;
 using Lanxiao.Logic.Ui;
 using static Lanxiao.Content.Templates.Vocabulary.Words;
 
@@ -9,10 +10,14 @@ static class ItemCards
     const float Width = 352;
     const float Inner = Width - 64;
 
-    public static Node Dialog() => Group("itemShow").Script<ItemShow>().With(
-        Cover("bgMask"),
-        Group("view").With(Group("Viewport").With(
-            Row("Content", default, gap: 12, Alignment.Center).Pinned(Alignment.Center, 0, 0, 720, 200).With(Card()))));
+    public static Node Dialog()
+    {
+        Node cards = Row("Content", default, gap: 12, Alignment.Center).Pinned(Alignment.Center, 0, 0, 720, 200).With(Card());
+
+        // The dialog lies beneath the HUD and the tab bar, and a card is higher than the room between them.
+        cards.Scale = new Vector2((Box.Field.Height - 24) / ItemShowCell.normalSize);
+        return Group("itemShow").Script<ItemShow>().With(Cover("bgMask"), Group("view").With(Group("Viewport").With(cards)));
+    }
 
     static Node Card() => Panel("card", (Width, ItemShowCell.normalSize)).Script<ItemShowCell>().With(
         Group("itemBg", (32, 36, CellSize, CellSize)),
