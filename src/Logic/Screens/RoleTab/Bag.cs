@@ -42,7 +42,7 @@ public static class Bag
             Attribute = new Attribute().Add(buff.Attribute),
             IncreaseMonsterCnt = pill.Enemy,
         };
-        //PILL
+        BattleManager.instance?.mainRoleInstance?.FlashBuffState();
     }
 
     static bool TakeOne(Item row)

@@ -21,7 +21,10 @@ public static class Feeding
         }
         DataBase.RoleData role = DataBase.GetRoleData();
         role.AddWeaponExp(uid, Spend(metalId, count));
-        //STRENGTHEN
+        if (role.IsWorn(piece))
+        {
+            BattleManager.instance?.FlashMainRoleState(fullHp: false);
+        }
     }
 
     /// <summary>Feeds an owned skill as many of <paramref name="count"/> units as there are.</summary>
