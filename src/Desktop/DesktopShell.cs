@@ -18,6 +18,9 @@ sealed unsafe class DesktopShell : IShell, IDisposable
         {
             // Left to itself SDL probes Wayland noisily, and in the end settles for a driver that shows nothing.
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11" : "x11,wayland");
+
+            // With it, a quick click arrives twice under window managers that grab the button and replay it.
+            SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         }
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
         {

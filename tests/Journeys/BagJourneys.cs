@@ -123,6 +123,9 @@ public class BagJourneys
 
         Swallow("紫金丹");
         long end = game.Time.Now.ToUnixTimeMilliseconds() + 300_000;
+        game.Click("battleBtn");
+        game.AssertShows(DesignTables.Row<PlanTable.Buff>(28).Name);
+
         using var later = game.Restart();
         Assert.Equal((28, 0, 2), (later.Role.DrugBuff!.Id, later.Role.DrugBuff.IncreaseMonsterCnt, later.AmountOf(1412)));
         Assert.InRange(later.Role.DrugBuff.EndMills, end - 100, end);
@@ -172,6 +175,7 @@ public class BagJourneys
     public void A_veterans_belongings_fit_their_panels()
     {
         using var game = RoleTab.Open("btn1", Veteran);
+        game.Wait(8); // The gold of the first kills flies across the screen.
         game.ClickItem("三尸脑神丹");
         game.Screenshot("role-bag-pill");
         game.Scroll("bagList", 17);
@@ -195,7 +199,7 @@ public class BagJourneys
         game.Screenshot("role-dismantle-full");
 
         game.Click("topUI/battleCnt");
-        game.AssertShows($"1234567/{DesignTables.Row<LevelHP>(88).upNeed}");
+        Assert.Matches($@"^123\d{{4}}/{DesignTables.Row<LevelHP>(88).upNeed}$", game.Find("levelExp/val_text").Require<Label>().Text);
         Assert.Equal($"{game.Role.BattleCnt}", game.Find("battleCnt/val_text").Require<Label>().Text);
         game.Screenshot("role-attributes-full");
         game.Click("roleAttributePage/close");

@@ -77,6 +77,9 @@ public sealed class ItemSlot : Component
 
     public ItemSlot SetCheck(bool shown) => Switch(get().Check, shown);
 
+    /// <summary>Tells one of many selected cells from its neighbours, whose check marks touch it.</summary>
+    public ItemSlot SetTick(bool shown) => Switch(Node.Child("tick"), shown);
+
     public ItemSlot SetEquipMark(bool shown) => Switch(get().TakeMark, shown);
 
     public ItemSlot SetUnknow(bool shown) => Switch(get().UnknownMark, shown);

@@ -16,7 +16,8 @@ static class Panes
     public static Node OfEquipment() => OfItems("点选装备查看详情", affixRoom: 122)
         .Inside("ItemInfo", info => info.With(FootButton("TakePart", 0, of: 3, "分解")))
         .Inside("ItemAttribute/SpAttribute", affixes => affixes.With(FootButton("WashBtn", 1, of: 3, "洗炼")))
-        .Inside("ItemAttribute/CommonAttribute", stats => stats.With(ProgressBar(), FootButton("StrengthBtn", 2, of: 3, "强化", Face.Primary)));
+        .Inside("ItemAttribute/CommonAttribute", stats =>
+            stats.With(ProgressBar(), FootButton("StrengthBtn", 2, of: 3, "强化", Face.Primary)));
 
     public static Node OfSkills() => Pane().With(
         Group("BookImg", Box.Around(Middle, 106, 180, 180)).With(

@@ -42,6 +42,7 @@ static partial class Words
         Seal("takeMark", (1, 1, 21, 21), "装").Hidden(),
         Seal("sellMark", (21, 21), "售").Pinned(Alignment.TopRight, -11.5f, 11.5f, 21, 21).Hidden(),
         Icon("locked Mark of parent", default, "etc_p/locked").Pinned(Alignment.BottomLeft, 13, -13, 20, 20).Hidden(),
+        Image("tick", Decor.Seal).Pinned(Alignment.TopRight, -14, 14, 26, 26).Hidden().With(Image("stroke", Decor.Tick).Filling(1)),
         Icon("check", default).Pinned(Alignment.Center, 0, 0, 88, 88).Animated().Hidden());
 
     /// <summary>Lets the screen play frames on a picture.</summary>

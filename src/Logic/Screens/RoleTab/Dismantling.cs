@@ -7,7 +7,7 @@ public static class Dismantling
     public static string? Refusal(GameItem entry) =>
         entry.Locked ? "锁定装备请先解锁" : DataBase.GetRoleData().IsWorn(entry) ? "装备处于穿戴中，无法分解" : null;
 
-    /// <summary>Takes one unit of each entry apart and stores the yield. Entries that have gone, or are refused by now, are passed over.</summary>
+    /// <summary>Takes one unit of each entry apart and stores the yield, passing over those gone or refused by now.</summary>
     /// <param name="show">Flies the yield's icons to the HUD.</param>
     public static Outcome TakeApart(IEnumerable<long> keys, bool show = false)
     {
@@ -64,8 +64,11 @@ public static class Dismantling
         }
     });
 
-    static GameItem Merged(IGrouping<long, GameItem> alike) =>
-        alike.First() is var first && first.ItemType.IsEquip() ? first : DataBase.NewGameItem(first.ItemId, alike.Sum(item => item.Count))![0];
+    static GameItem Merged(IEnumerable<GameItem> alike)
+    {
+        GameItem first = alike.First();
+        return first.ItemType.IsEquip() ? first : DataBase.NewGameItem(first.ItemId, alike.Sum(item => item.Count))![0];
+    }
 
     /// <param name="Gained">Piece by piece, not merged.</param>
     /// <param name="Fruitless">How many were taken apart for nothing.</param>

@@ -12,7 +12,7 @@ public static class Feeding
     /// <summary>The stacks that advance skills.</summary>
     public static List<GameItem> Insights() => Stacks(ItemType.CostItem, InsightTeam);
 
-    /// <summary>Feeds a piece as many of <paramref name="count"/> units as there are; none if it has gone or is at the last level.</summary>
+    /// <summary>Feeds a piece as many of <paramref name="count"/> units as there are; none at the last level.</summary>
     public static void Strengthen(long uid, int metalId, long count)
     {
         if (DataBase.GetItemByUID(uid) is not { } piece || DataBase.RoleData.NextUpgrade(piece) is null)
@@ -42,8 +42,9 @@ public static class Feeding
         TipsManager.GetInstance().ItemShowFunctionWin(stacks, request, stack =>
             CountPage.OpenCountPage(count => feed(stack.ItemId, count), Math.Max(stack.Count / 2, 1), stack.Count));
 
-    static List<GameItem> Stacks(ItemType type, int team) =>
-        [.. DataBase.GetRoleData().Package.Values.Where(item => item.ItemType == type && item.ItemId.GetConfigById<Item>()?.TypeTeam == team)];
+    static List<GameItem> Stacks(ItemType type, int team) => DataBase.GetRoleData().Package.Values
+        .Where(item => item.ItemType == type && item.ItemId.GetConfigById<Item>()?.TypeTeam == team)
+        .ToList();
 
     /// <returns>The experience that the units taken are worth.</returns>
     static long Spend(int materialId, long count)

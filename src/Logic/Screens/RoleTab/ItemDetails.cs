@@ -1,6 +1,6 @@
 namespace Lanxiao.Logic.Screens.RoleTab;
 
-/// <summary>The pane "itemInfo" beside the bag and the equipment, which describes the selected entry. Its buttons are the screen's.</summary>
+/// <summary>The pane "itemInfo" of the bag and the equipment tab. The screens bind its buttons.</summary>
 public sealed class ItemDetails(Node pane)
 {
     public Node itemInfoNode { get; } = pane.Child("ItemInfo");

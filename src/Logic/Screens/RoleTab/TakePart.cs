@@ -22,7 +22,7 @@ public sealed class TakePart : Component
         selectEquip = [];
         grid = new ItemGrid(Node.Child("bagList"))
         {
-            Mark = (cell, piece) => cell.SetCheck(IsSelected(piece)),
+            Mark = (cell, piece) => cell.SetCheck(IsSelected(piece)).SetTick(IsSelected(piece)),
             Tapped = piece => Select([piece], !IsSelected(piece)),
         };
         Node.Child("bagList/btn").Btn(Dismantle);
