@@ -23,6 +23,7 @@ public sealed class PackedContentTests : IDisposable
     public void Every_path_that_a_table_a_template_or_the_code_names_resolves()
     {
         using var app = new TestApp();
+        ComponentKinds.Allow(typeof(ScriptAdapter.ScriptBehaviour).Assembly);
         string[] inCode = [.. TextsOf(typeof(ConfigManager)).Where(text => Regex.IsMatch(text, "^[a-z]+_p/.*[^/]$"))];
         IEnumerable<string> inTables =
         [
