@@ -17,6 +17,8 @@ program=(dotnet artifacts/bin/Lanxiao.Desktop/release/Lanxiao.Desktop.dll)
 work=$(mktemp -d)
 data=$work/player
 log=$data/logs/client.log
+preferences=$data/preferences.json
+hero=沈听澜 password=mima1234
 game='' window='' server=''
 mkdir -p artifacts/screens
 openbox >/dev/null 2>&1 &
@@ -25,13 +27,14 @@ trap 'kill $manager $game 2>/dev/null || true; rm -rf "$work"' EXIT
 
 fail() {
     echo "FAILED: $1" >&2
+    import -window root artifacts/screens/window-failed.png || true
     tail -n 40 "$work/output" "$log" >&2 || true
     exit 1
 }
 
-# await WHAT COMMAND...: repeats the command until it succeeds, for at most 30 seconds.
+# await WHAT COMMAND...: repeats the command until it succeeds, for at most two minutes.
 await() {
-    local end=$((SECONDS + 30))
+    local end=$((SECONDS + 120))
     until "${@:2}" >/dev/null 2>&1; do
         [ $SECONDS -lt $end ] || fail "waited in vain until $1"
         sleep 0.1
@@ -46,14 +49,47 @@ is_painted() { [ "$(import -window "$window" -format %k info:)" -gt 100 ]; }
 has_size() { xdotool getwindowgeometry "$window" | grep -q "$1"; }
 screenshot() { import -window "$window" "artifacts/screens/window-$1.png"; }
 
-# click X Y, in design units from the upper left corner of the picture, whatever the size of the window.
-click() {
+# locate X Y: the pixel of the window, whatever its size, that lies X and Y design units from the picture's upper left corner.
+locate() {
     local WINDOW X Y WIDTH HEIGHT SCREEN
     eval "$(xdotool getwindowgeometry --shell "$window")"
     local scale=$((WIDTH * 720 < HEIGHT * 1280 ? WIDTH * 1000 / 1280 : HEIGHT * 1000 / 720))
-    xdotool mousemove --window "$window" $((WIDTH / 2 + ($1 - 640) * scale / 1000)) $((HEIGHT / 2 + ($2 - 360) * scale / 1000)) \
-        sleep 0.1 click 1 sleep 0.4
+    echo $((WIDTH / 2 + ($1 - 640) * scale / 1000)) $((HEIGHT / 2 + ($2 - 360) * scale / 1000))
 }
+
+# The pointer leaves again, since it lights up what it rests on.
+click() { xdotool mousemove --window "$window" $(locate "$1" "$2") click 1 mousemove --window "$window" 2 2; }
+
+# shows COLOUR X Y. What lies under a dialog's cover is too dim to count as red, amber or paper.
+shows() {
+    local x y r g b
+    read -r x y <<<"$(locate "$2" "$3")"
+    read -r r g b <<<"$(import -silent -window "$window" -crop "1x1+$x+$y" -format '%[fx:int(255*r)] %[fx:int(255*g)] %[fx:int(255*b)]' info:)"
+    case $1 in
+        red) ((r > 90 && r > 2 * g)) ;;
+        amber) ((r > 120 && r > 2 * b)) ;;
+        paper) ((r > 200 && g > 190)) ;;
+        lacquer) ((r < 60 && g < 60)) ;;
+    esac
+}
+
+# press WHAT X Y: waits for a main button, and clicks it. The point must miss its caption.
+press() {
+    await "$1 shows" shows red "$2" "$3"
+    click "$2" "$3"
+}
+
+# Gives each character a key of its own. Otherwise xdotool lends it one for a moment, which a busy game misses.
+add_keys() {
+    local index keys=''
+    for ((index = 0; index < ${#1}; index++)); do
+        keys+=$(printf 'key <FK%d> { [ U%X ] }; ' $((13 + index)) "'${1:index:1}")
+    done
+    xkbcomp -w 0 "$DISPLAY" - | sed "0,/modifier_map/s//$keys&/" | xkbcomp -w 0 - "$DISPLAY"
+}
+
+stores() { grep -q "\"$1\"" "$preferences"; }
+saved_record() { grep '"playerGameData"' "$preferences" | grep -oE 'H4sI[A-Za-z0-9+/=]+' | base64 -d | gunzip; }
 
 start() {
     "${program[@]}" --data-dir "$data" "$@" >"$work/output" 2>&1 &
@@ -84,14 +120,45 @@ refuses() {
     echo "ok: refuses $1"
 }
 
-play() {
-    await "the update has run" grep -q '"Version"' "$data/preferences.json"
-    await "the game shows a picture" is_painted
-    screenshot opened
-    click 640 360
-    xdotool type --delay 120 "lanxiao岚霄"
-    xdotool key Escape click 5
-    screenshot played
+register_and_log_in() {
+    press "the privacy text" 580 619
+    await "the login form shows" shows red 840 498
+    click 815 609
+    await "the terms are accepted" stores 同意协议
+    click 880 557
+    await "the registration form shows" shows red 840 599
+    click 1000 410
+    xdotool type $'tinglan\t'"$password"
+    xdotool key Return
+    await "the account is registered" stores localAccount
+    press "the registration's confirmation" 580 479
+    await "the login form is back" shows red 840 498
+    screenshot login
+    click 840 498
+    echo "ok: registers and logs in"
+}
+
+create_character() {
+    await "the introduction shows" shows lacquer 600 670
+    click 900 300
+    press "the master's manual" 450 296
+    await "the sects show" shows red 930 490
+    click 717 610
+    await "a sect is chosen" shows paper 664 610
+    screenshot sects
+    click 930 490
+    await "the name page shows" shows red 675 474
+    click 660 370
+    xdotool type "$hero"
+    xdotool key Return
+}
+
+reach_battle() {
+    press "the first hint" 580 529
+    press "the sign-in panel" 1168 76
+    await "the hero has gained experience" shows amber 29 46
+    screenshot battle
+    echo "ok: creates a character, who fights"
 }
 
 resize_and_minimise() {
@@ -105,6 +172,7 @@ resize_and_minimise() {
 }
 
 await "the window manager runs" wmctrl -m
+add_keys "$hero"
 refuses "a bad option" "--help" "${program[@]}" --nonsense
 refuses "to start without a display" "no display" env -u DISPLAY -u XDG_RUNTIME_DIR "${program[@]}" --data-dir "$data"
 
@@ -118,12 +186,18 @@ click 551 450
 ends_with 0 "by its own button"
 
 start
-play
+register_and_log_in
+create_character
+reach_battle
 refuses "a second game on the same data" "游戏已在运行" "${program[@]}" --data-dir "$data"
 wmctrl -i -c "$window"
 ends_with 0 "when its window is closed"
+saved_record | grep -aF "$hero" >/dev/null || fail "the save does not hold the character"
+! grep -rlF "$password" "$data" || fail "the password is stored as it was typed"
+echo "ok: saves the character, and no password"
 
 start
+await "the game goes on without a login" shows red 70 688
 kill -TERM "$game"
 ends_with 0 "on SIGTERM"
 

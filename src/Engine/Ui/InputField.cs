@@ -7,7 +7,7 @@ namespace Lanxiao.Engine.Ui;
 /// <summary>One line that the player types.</summary>
 public sealed partial class InputField : Control, IFrameHandler
 {
-    const char MaskCharacter = '*';
+    const char MaskCharacter = '•';
     static readonly TimeSpan BlinkPhase = TimeSpan.FromMilliseconds(500);
 
     readonly LineEditor editor = new();

@@ -40,7 +40,7 @@ public class InputFieldTests : WidgetFixture
         Game.Press(Key.A, KeyModifiers.Command);
         Game.Press(Key.C, KeyModifiers.Command);
         Game.Press(Key.X, KeyModifiers.Command);
-        Assert.Equal(("secret", "******", ""), (field.Text, Game.VisibleTexts.Single(), Game.Shell.Clipboard));
+        Assert.Equal(("secret", "••••••", ""), (field.Text, Game.VisibleTexts.Single(), Game.Shell.Clipboard));
     }
 
     [Fact]

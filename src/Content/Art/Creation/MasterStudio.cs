@@ -46,8 +46,10 @@ sealed class MasterStudio : Studio
         canvas.Inked(Brushes.Oval((0, -2), 1.8, 10), Ivory);
         canvas.Inked(Brushes.Oval((-1.6, 8), 2.2, 2.2), Ivory);
         canvas.Inked(Brushes.Oval((1.6, 8), 2.2, 2.2), Ivory);
-        SKPath meat = Curve.Shape([(-2.4, -7), (-7.5, -16), (-7.5, -25), (0, -30), (7.5, -25), (7.5, -16), (2.4, -7)]);
+        SKPath meat = Curve.Shape(
+            [(-2.6, -6), (-4.5, -12), (-8.5, -17), (-8.5, -21), (-4, -22), (-3, -26), (-3, -30), (5, -30), (10.5, -23), (8.5, -15), (2.8, -6)]);
         canvas.Inked(meat, Brushes.Gradient((-6, -28), (6, -8), Amber, Ochre.Mix(Cinnabar, 0.45), GoldDark));
-        canvas.Stroke(GoldLight.Fade(0.8), [0.2, 1.6, 0.2], [(-4.5, -18), (-4.5, -24), (-1, -27)]);
+        canvas.Stroke(Ivory, [0.4, 3, 2.6, 0.4], [(-7.5, -19.5), (-2.6, -21), (-1.4, -25), (-1.6, -29)]);
+        canvas.Splatter((4, -19), (4, 6), 14, 0.7, GoldDark, variant: 3);
     });
 }

@@ -15,12 +15,12 @@ static class Terms
     public static readonly string Privacy = Sections(
         ("一、游戏会发送什么", "账号与密码、设备标识（由本机信息散列而成）、游戏版本、角色存档、在线心跳、礼包码和广告观看记录；注册时另有设备名称与类型。"),
         ("二、发送到哪里", "默认情况下，游戏服务器就运行在你的电脑上，以上信息不会离开本机。若配置了远程服务器，信息将以未加密的 HTTP 发送给它，请勿使用其他地方用过的密码。"),
-        ("三、如何保存", "服务器只保存密码的加盐散列，不保存密码原文；本机记住的密码和登录凭证均加密存放。角色名、等级和战力会显示在排行榜上。"),
+        ("三、如何保存", "服务器保存账号、设备标识、存档和领取记录，密码只存加盐散列；本机记住的密码和登录凭证均加密存放。角色名、等级和战力会显示在排行榜上。"),
         ("四、游戏不会做什么", "不索取真实姓名、联系方式或位置，不含第三方统计或广告组件；游戏中的广告只是占位画面。"),
         ("五、如何删除", "删除游戏的数据目录，即可清除本机的存档、凭证、日志和本机服务器的全部数据。"));
 
     static string Sections(params (string Heading, string Text)[] sections) =>
-        string.Join('\n', sections.Select(section => $"{section.Heading.ColorText(Palette.GoldLight.Tag())}\n{section.Text}"));
+        string.Join("\n\n", sections.Select(section => $"{section.Heading.ColorText(Palette.GoldLight.Tag())}\n{section.Text}"));
 
     static string Tag(this SKColor colour) => $"#{(uint)colour & 0xFFFFFF:x6}";
 }
