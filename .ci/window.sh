@@ -47,6 +47,7 @@ find_window() { window=$(xdotool search --onlyvisible --pid "$game"); }
 find_server() { server=$(pgrep -P "$game" -f Lanxiao.Server) && grep -q "process $server: Listening" "$log"; }
 is_painted() { [ "$(import -window "$window" -format %k info:)" -gt 100 ]; }
 has_size() { xdotool getwindowgeometry "$window" | grep -q "$1"; }
+differs() { [ "$1" != "$("${@:2}")" ]; }
 screenshot() { import -window "$window" "artifacts/screens/window-$1.png"; }
 
 # locate X Y: the pixel of the window, whatever its size, that lies X and Y design units from the picture's upper left corner.
@@ -58,13 +59,15 @@ locate() {
 }
 
 # The pointer leaves again, since it lights up what it rests on.
-click() { xdotool mousemove --window "$window" $(locate "$1" "$2") click 1 mousemove --window "$window" 2 2; }
+click() { xdotool mousemove --window "$window" $(locate "$1" "$2") click 1 mousemove 0 0; }
+
+# look X Y SIZE FORMAT: describes a part of the window.
+look() { import -silent -window "$window" -crop "$3+$(locate "$1" "$2" | tr ' ' +)" -format "$4" info:; }
 
 # shows COLOUR X Y. What lies under a dialog's cover is too dim to count as red, amber or paper.
 shows() {
-    local x y r g b
-    read -r x y <<<"$(locate "$2" "$3")"
-    read -r r g b <<<"$(import -silent -window "$window" -crop "1x1+$x+$y" -format '%[fx:int(255*r)] %[fx:int(255*g)] %[fx:int(255*b)]' info:)"
+    local r g b
+    read -r r g b <<<"$(look "$2" "$3" 1x1 '%[fx:int(255*r)] %[fx:int(255*g)] %[fx:int(255*b)]')"
     case $1 in
         red) ((r > 90 && r > 2 * g)) ;;
         amber) ((r > 120 && r > 2 * b)) ;;
@@ -77,6 +80,16 @@ shows() {
 press() {
     await "$1 shows" shows red "$2" "$3"
     click "$2" "$3"
+}
+
+# fill_in X Y TEXT: clicks the empty field whose text begins there, waits for its caret, types, and presses Enter.
+fill_in() {
+    local field=($(($1 - 10)) $(($2 - 10)) 20x20 '%#') idle
+    idle=$(look "${field[@]}")
+    click $(($1 + 150)) "$2"
+    await "the field takes the keyboard" differs "$idle" look "${field[@]}"
+    xdotool type "$3"
+    xdotool key Return
 }
 
 # Gives each character a key of its own. Otherwise xdotool lends it one for a moment, which a busy game misses.
@@ -127,9 +140,7 @@ register_and_log_in() {
     await "the terms are accepted" stores 同意协议
     click 880 557
     await "the registration form shows" shows red 840 599
-    click 1000 410
-    xdotool type $'tinglan\t'"$password"
-    xdotool key Return
+    fill_in 882 410 $'tinglan\t'"$password"
     await "the account is registered" stores localAccount
     press "the registration's confirmation" 580 479
     await "the login form is back" shows red 840 498
@@ -148,9 +159,7 @@ create_character() {
     screenshot sects
     click 930 490
     await "the name page shows" shows red 675 474
-    click 660 370
-    xdotool type "$hero"
-    xdotool key Return
+    fill_in 528 370 "$hero"
 }
 
 reach_battle() {
@@ -180,8 +189,12 @@ refuses "to start without a display" "no display" env -u DISPLAY -u XDG_RUNTIME_
 start --update-server 127.0.0.1:1/none
 await "the update screen shows" is_painted
 resize_and_minimise
-click 729 450
+await "the update fails" shows red 675 450
 screenshot offline
+failures=$(wc -l <"$log")
+click 675 450
+await "the update is tried again" differs "$failures" grep -c '' "$log"
+await "it fails again" shows red 675 450
 click 551 450
 ends_with 0 "by its own button"
 
