@@ -138,7 +138,8 @@ public class RecordJourneys
         game.Screenshot("exploration");
 
         game.Click("练功山 4");
-        game.AssertShows("本阶段属性：\n内力百分比:1\t回血:1/s\t回蓝:1/s\t攻击吸血:4\n探索综合属性:\n内力百分比:3\t回血:3/s\t回蓝:3/s\t攻击吸血:12");
+        game.AssertShows("本阶段属性：\n内力百分比:1\t回血:1/s\t回蓝:1/s\t攻击吸血:4\n");
+        game.AssertShows("探索综合属性:\n内力百分比:3\t回血:3/s\t回蓝:3/s\t攻击吸血:12");
         game.Click("确定");
         game.Click("练功谷 10");
         game.AssertShows("本阶段属性：\n外功百分比:1\t");

@@ -10,7 +10,6 @@ public sealed partial class Role : Component
 {
     public const string TemplatePath = "battle/big";
 
-
     BattleManager manager = null!;
     Image hpBarUp = null!;
     Image hpBarDown = null!;

@@ -19,7 +19,7 @@ static class Woodwork
             var post = new SKRect(x - 3, 0, x + 3, back.Bottom);
             canvas.Fill(Notched(post, 0), post.Downwards(Lacquer.Mix(Rosewood, 0.2), Rosewood.Mix(Lacquer, 0.25)));
         }
-        canvas.Lacquered(Notched(board, 0), Rosewood.Mix(Lacquer, 0.55), Rosewood.Mix(Lacquer, 0.8));
+        canvas.Lacquered(Notched(board, 0), Rosewood.Mix(Well, 0.72), Rosewood.Mix(Well, 0.9));
         canvas.Fill(Notched(board with { Bottom = board.Top + 2 }, 0), Rosewood.Mix(Gold, 0.35));
         canvas.Fill(Notched(board with { Top = board.Bottom - 1 }, 0), Rosewood);
     });
