@@ -1,0 +1,45 @@
+namespace Lanxiao.Logic.Screens.SectTab;
+
+/// <summary>Something that may be done a number of times a day, on one of the record's daily counters.</summary>
+/// <param name="refusal">Flies when the day's last one has been used.</param>
+sealed class Allowance(Allowance.Counter counter, int limit, string refusal)
+{
+    public delegate ref int Counter(AdFlashTimeData today);
+
+    public int Left => limit - Used;
+
+    ref int Used => ref counter(DataBase.GetRoleData().AdFlashTimeData ??= new AdFlashTimeData());
+
+    /// <summary>Goes on if one is left today. That may be much later, or never: a new day is confirmed by the server first.</summary>
+    public void IfAnyLeft(Action then)
+    {
+        DataBase.RoleData asker = DataBase.GetRoleData();
+        DataBase.GetAdTimeData(_ =>
+        {
+            if (asker == DataBase.GetRoleData() && CheckAnyLeft())
+            {
+                then();
+            }
+        });
+    }
+
+    /// <summary>Counts one, unless the last has gone since it was asked for.</summary>
+    public bool TryUse()
+    {
+        if (!CheckAnyLeft())
+        {
+            return false;
+        }
+        Used++;
+        return true;
+    }
+
+    bool CheckAnyLeft()
+    {
+        if (Left <= 0)
+        {
+            ExtentOfTips.Fly(refusal);
+        }
+        return Left > 0;
+    }
+}
