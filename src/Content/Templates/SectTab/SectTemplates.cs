@@ -11,9 +11,9 @@ sealed class SectTemplates : Studio
 
     static Node SectTab() => Page("shiMenPage").Script<ShiMenPage>().With(
         ScrollRow("btnGroup", (20, 78, 1240, 38), gap: 8, Tab("tab", "师门丹房", width: 140)).Exclusive(),
-        Group("drugPage"),
-        Group("YaBiaoPage").Hidden(),
-        Group("LotteryPage").Hidden(),
+        AlchemyRoom.Build(),
+        EscortRoad.Build().Hidden(),
+        TreasureHunt.Build().Hidden(),
 
         RecordPages.Exploration().Hidden(),
         RecordPages.Achievements().Hidden(),
