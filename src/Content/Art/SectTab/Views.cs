@@ -34,7 +34,7 @@ static class Views
     public static Picture Road => Framed("road", 1240, 220, canvas =>
     {
         canvas.Sky(130);
-        canvas.Sun((930, 66), 26);
+        canvas.Sun((980, 62), 26);
         canvas.Massif((520, 150), 230, 80, 0.08, 1);
         canvas.Massif((790, 150), 200, 95, 0.2, 3);
         canvas.Massif((300, 160), 170, 115, 0.5, 14);
@@ -49,10 +49,10 @@ static class Views
         canvas.At((0, 8), () => canvas.DryStroke(GoldDark.Fade(0.5), [3, 5, 4], track, 0.5, 5));
         canvas.Grove((470, 168), 130, 36, NearHill, 2);
         canvas.Grove((800, 168), 110, 38, Rose, 3);
-        canvas.Pagoda((1080, 160), 1, NearHill);
+        canvas.Pagoda((1082, 174), 1, NearHill);
         canvas.Hall((1160, 184), 0.95, storeys: 2);
         canvas.Archway((96, 186), 0.85, "镖局");
-        canvas.Birds((850, 44), 4);
+        canvas.Birds((850, 78), 4);
     });
 
     public static Picture Tomb => Framed("tomb", 700, 518, canvas =>

@@ -12,15 +12,15 @@ static class AlchemyRoom
 
     public static Node Build() => Group("drugPage").Script<DrugPage>().With(
         Furnace(),
-        Label("product", (44, 518, 258, 28), "", Style.Term.Centred),
+        Label("product", (44, 521, 258, 28), "", Style.Term.Centred),
         Bar("timeBar", (44, 550, 258, 24)).Captioned("value"),
         Button("adBtn", (73, 584, 200, 40), "看广告立即炼成"),
-        Panel("combineList", (332, 124, 446, 518)).Inlaid().With(
+        Panel("combineList", (332, 124, 446, 518)).With(
             Heading((32, 18, 382, 28), "丹方"),
             Recycler("listOfMaterial", (22, 52, RowWidth + ScrollBarRoom, 444), RecipeRow(), RowGap)
                 .Set<InfinityScrollView>(list => list.extraContentLength = RowGap)
                 .With(EmptyNote("点击丹炉等级，升级后解锁丹方"))),
-        Panel("materialList", (784, 124, 476, 518)).Inlaid().With(
+        Panel("materialList", (784, 124, 476, 518)).With(
             Heading((32, 18, 412, 28), "炼丹材料"),
             ItemGrid("listOfMaterial", 16, 48, columns: 5, height: 448, "尚无药材，击败敌人即可获得")));
 
@@ -31,9 +31,9 @@ static class AlchemyRoom
             Image("effect", Box.Around(153, 218, 280, 280), Cauldron.Trigrams).Having(new Rolling { perAngle = -0.15f, z = true }),
             Image("body", body, Cauldron.Body),
             Icon("fire", body).Animated(),
-            Image("plaque", (57, 20, 192, 42), Decor.Button(Face.Primary)),
-            Label("term", (75, 20, 60, 42), "丹炉", Style.Title.Sized(26)),
-            Label("Level", (135, 20, 114, 42), "", Style.Body.Sized(21).Centred).Tappable());
+            Image("plaque", (142, 22, 120, 40), Decor.Button(Face.Primary)),
+            Label("term", (44, 20, 90, 44), "丹炉", Style.Title.Outlined()),
+            Label("Level", (142, 22, 120, 40), "", Style.Body.Sized(21).Centred).Tappable());
     }
 
     // The card reaches into the gap below, where the product's name hangs.

@@ -25,7 +25,7 @@ static class EscortRoad
             Button("StartBtn", (1032, 208, 178, 54), "开始押镖", Face.Primary)));
 
     // The screen moves the convoy's middle from one end of this node to the other.
-    static Node Road() => Group("road", (270, 212, 830, 114)).With(
+    static Node Road() => Group("road", (300, 212, 740, 114)).With(
         Group("convoy", Box.Around(0, 57, 250, 114)).With(
             Icon("cart", (0, 0, 193, 114)),
             Icon("guard", (172, 26, 98, 88), "battle_p/battle/角色-06")));
@@ -33,10 +33,11 @@ static class EscortRoad
     static Node CartCard() => PaperCard("cart", (CardWidth, 244))
         .With(
             Label("Text", (16, 10, CardWidth - 32, 32), "", Style.Body.Sized(23).Bold.Centred.Outlined()),
-            Icon("cart", Box.Around(CardWidth / 2, 90, 170, 100)),
-            Row("Reward", (24, 142, CellSize, CellSize)),
-            Label("term", (108, 154, 114, 22), "路程", Style.OnPaper.Sized(16).In(Palette.InkWash).Centred),
-            Label("time", (108, 178, 114, 26), "", Style.OnPaper.Sized(19).Centred),
-            Seal("running", (152, 44, 74, 28), "押送中").Hidden())
+            Icon("cart", Box.Around(CardWidth / 2, 87, 156, 92)),
+            Card("terms", (0, 134, CardWidth, 110)),
+            Row("Reward", (22, 143, CellSize, CellSize)),
+            Label("term", (108, 160, 114, 22), "路程", Style.Term.Sized(16).Centred),
+            Label("time", (108, 186, 114, 26), "", Style.Body.Sized(19).Centred),
+            Seal("running", (156, 44, 74, 28), "押送中").Hidden())
         .Toggling(Group("chosen").With(Highlight("edge").Filling(-4), Seal("mark", (8, 10, 30, 30), "选")));
 }

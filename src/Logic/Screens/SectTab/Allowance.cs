@@ -4,19 +4,25 @@ namespace Lanxiao.Logic.Screens.SectTab;
 /// <param name="refusal">Flies when the day's last one has been used.</param>
 sealed class Allowance(Allowance.Counter counter, int limit, string refusal)
 {
+    int latestAsk;
+
     public delegate ref int Counter(AdFlashTimeData today);
 
     public int Left => limit - Used;
 
     ref int Used => ref counter(DataBase.GetRoleData().AdFlashTimeData ??= new AdFlashTimeData());
 
-    /// <summary>Goes on if one is left today. That may be much later, or never: a new day is confirmed by the server first.</summary>
+    /// <summary>
+    /// Goes on if one is left today. That may be later, or never, since the server confirms a new day first;
+    /// of the clicks that wait for it, only the last counts.
+    /// </summary>
     public void IfAnyLeft(Action then)
     {
         DataBase.RoleData asker = DataBase.GetRoleData();
+        int ask = ++latestAsk;
         DataBase.GetAdTimeData(_ =>
         {
-            if (asker == DataBase.GetRoleData() && CheckAnyLeft())
+            if (ask == latestAsk && asker == DataBase.GetRoleData() && CheckAnyLeft())
             {
                 then();
             }

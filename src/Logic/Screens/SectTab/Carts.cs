@@ -48,8 +48,8 @@ public static class Carts
         return true;
     }
 
-    /// <summary>Pays for the running cart and offers another in its place.</summary>
-    /// <returns>The reward; null if that cart is not the running one, or is not due.</returns>
+    /// <summary>Counts the running cart as arrived and offers another in its place.</summary>
+    /// <returns>The reward to hand over; null if that cart is not the running one, or is not due.</returns>
     public static List<GameItem>? TryArrive(BiaoCheData cart, long serverSec)
     {
         if (cart != Running || SecondsLeft(cart, serverSec) > 0)
@@ -58,7 +58,6 @@ public static class Carts
         }
         List<GameItem> reward = RowOf(cart).Item.GetItemList();
         Replace(cart);
-        DataBase.GetRoleData().AddItemToPackage(reward, show: true);
         DataBase.GetRoleData().CompleteAchievement(AchievenmentType.Yabiao, 1);
         return reward;
     }

@@ -129,7 +129,8 @@ public sealed class LotteryPage : SectScreen
         if (owed is { } pick)
         {
             Resume();
-            TipsManager.GetInstance().ItemShowWindows(TreasureBoards.Award(pick), "恭喜获得");
+            Rewards.Give(pick.Prize.DeGive.GetItemBean());
+            TreasureBoards.Renewed(pick.Site);
             DrawIfShown();
         }
     }

@@ -67,7 +67,7 @@ public static class TreasureBoards
         return slots.FindAll(slot => !IsPicked(board, slot));
     }
 
-    /// <summary>Takes the price and marks a slot, whose prize is owed until <see cref="Award"/>. Null if the price is not covered.</summary>
+    /// <summary>Takes the price and marks a slot, whose prize is then owed. Null if the price is not covered.</summary>
     public static Pick? TryPick(string site, PickKind payment)
     {
         LotteryData board = Renewed(site);
@@ -80,15 +80,6 @@ public static class TreasureBoards
         int slot = UtilsExtend.RandomOf(OpenSlots(board));
         board.PickedData[slot] = true;
         return new Pick(site, slot, PrizeIn(board, slot)!);
-    }
-
-    /// <summary>Puts a pick's prize into the bag, and renews its board if that was the last.</summary>
-    public static List<GameItem> Award(Pick pick)
-    {
-        List<GameItem> prize = pick.Prize.DeGive.GetItemBean();
-        DataBase.GetRoleData().AddItemToPackage(prize, show: true);
-        Renewed(pick.Site);
-        return prize;
     }
 
     public sealed record Pick(string Site, int Slot, Lottery Prize);

@@ -139,7 +139,7 @@ public sealed class YaBiaoPage : SectScreen
     {
         if (Carts.TryArrive(cart, serverSec) is { } reward)
         {
-            TipsManager.GetInstance().ItemShowWindows(reward, "押镖完成");
+            Rewards.Give(reward, "押镖完成");
             Resume();
             DrawIfShown();
         }
