@@ -128,7 +128,7 @@ public class AlchemyJourneys
         game.Click(FirstRecipe(game, "btn5"));
         game.Wait(20);
         game.Screenshot("alchemy-brewing");
-        game.Scroll("combineList/listOfMaterial", -200);
+        game.Scroll("combineList/listOfMaterial", 200);
         game.Wait(2);
         game.AssertShows(DesignTables.Row<PlanTable.Item>(3030).Name);
         game.Screenshot("alchemy-last-recipes", 1920, 1080);

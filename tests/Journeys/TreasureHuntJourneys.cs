@@ -12,11 +12,12 @@ public class TreasureHuntJourneys
     const string SecondSite = "慕容冢";
     const string NoneLeft = "次数不足了，明天再来吧";
     const int Map = LotteryPage.cangbaotuId;
+    const int Prize = 812;
 
     [Fact]
     public void A_map_from_a_video_pays_for_a_spin_whose_light_stops_on_the_prize()
     {
-        using Game game = Game.Start(role => role.DiamondCnt = 199).InSect(Tab);
+        using Game game = Game.Start(role => (role.DiamondCnt, role.RoleLotteryMap[SecondSite]) = (199, RiggedBoard())).InSect(Tab);
         game.Screenshot("treasure-new");
         game.Click("startBtn");
         game.AssertFlies("藏宝图不足");
@@ -31,10 +32,10 @@ public class TreasureHuntJourneys
         game.Click("startBtn");
         game.AssertFlies("请等待停止转动");
         game.AssertShows("本次需要消耗元宝400或一个藏宝图");
-        Assert.False(HasPrize(game.Role, SecondSite));
+        Assert.Equal(0, PrizesOf(game.Role));
         game.WaitUntil(() => game.Shows("恭喜获得"));
 
-        Assert.True(HasPrize(game.Role, SecondSite));
+        Assert.Equal(1, PrizesOf(game.Role));
         Assert.Equal(1, game.AmountOf(Map));
         Node lit = Assert.Single(game.Find("lottery").Children, holder => holder.Find("light") is { Active: true });
         Assert.Equal($"slot{game.Role.RoleLotteryMap[SecondSite].PickedData.Keys[0]}", lit.Name);
@@ -51,7 +52,7 @@ public class TreasureHuntJourneys
             first.Click("diamondBtn");
             first.Click("确定");
         }
-        Assert.Equal(7000, first.Role.DiamondCnt);
+        Assert.Equal(3000, 10_000 + first.Role.CostDiamond - first.Role.DiamondCnt);
         int[] prizes = first.Role.RoleLotteryMap[FirstSite].LotteryMap.Values;
 
         using Game second = first.Restart().InSect(Tab);
@@ -98,8 +99,8 @@ public class TreasureHuntJourneys
         game.Click("确定");
         game.WaitUntil(() => game.App.HasQuit);
 
-        Assert.True(HasPrize(game.ServerRole!, FirstSite));
-        Assert.True(HasPrize(game.SavedRole!, FirstSite));
+        Assert.Equal(1, PrizesOf(game.ServerRole!));
+        Assert.Equal(1, PrizesOf(game.SavedRole!));
     }
 
     [Fact]
@@ -107,7 +108,7 @@ public class TreasureHuntJourneys
     {
         using Game first = Spinning();
         using Game second = first.Restart();
-        Assert.True(HasPrize(second.Role, FirstSite));
+        Assert.Equal(1, PrizesOf(second.Role));
     }
 
     [Fact]
@@ -117,7 +118,7 @@ public class TreasureHuntJourneys
         game.ReplaceRole();
         game.Wait(8);
 
-        Assert.False(game.Shows("恭喜获得"));
+        Assert.Equal(0, PrizesOf(game.Role));
         game.AssertShows("元宝200");
         game.Click("startBtn");
         game.AssertFlies("藏宝图不足");
@@ -125,17 +126,27 @@ public class TreasureHuntJourneys
 
     static Game Spinning()
     {
-        Game game = Game.Start(role => role.Own(Map, 1)).InSect(Tab);
+        Game game = Game.Start(role =>
+        {
+            role.Own(Map, 1);
+            role.RoleLotteryMap[FirstSite] = RiggedBoard();
+        }).InSect(Tab);
         game.Click("startBtn");
         game.Wait(1);
         return game;
     }
 
-    // Exactly the prize of the site's one pick, no more and no less.
-    static bool HasPrize(Data.RoleData role, string site)
+    // Every slot holds the same piece, which the battle in the background cannot drop.
+    static LotteryData RiggedBoard()
     {
-        LotteryData board = role.RoleLotteryMap[site];
-        int[] prize = CellText.Numbers(TreasureBoards.PrizeIn(board, board.PickedData.Keys.Single())!.DeGive);
-        return role.Package.Values.Where(item => item.ItemId == prize[0]).Sum(item => item.Count) == prize[1];
+        var board = new LotteryData();
+        int row = DesignTables.Rows<Lottery>().First(prize => prize.DeGive == $"{Prize}#1").Id;
+        for (int slot = 1; slot <= TreasureBoards.SlotCount; slot++)
+        {
+            board.LotteryMap[slot] = row;
+        }
+        return board;
     }
+
+    static int PrizesOf(RoleData role) => role.Package.Values.Count(item => item.ItemId == Prize);
 }
