@@ -50,19 +50,30 @@ public static partial class ServiceProvider
     }
 
     /// <summary>Asks the server's clock, in Unix seconds. On any failure <paramref name="call"/> never runs.</summary>
-    public static void GetNowSec(Action<long>? call, bool needLoading = false) => Ask<ReqServerTimeNow, ResServerTimeNow>(
-        Url.ServerTimeNow,
-        null,
-        answer =>
+    public static void GetNowSec(Action<long>? call, bool needLoading = false) => GetNowSec(call, FlyFailure, needLoading);
+
+    /// <summary>As the other form, but the player is told nothing: exactly one of the two actions runs.</summary>
+    /// <param name="failed">Gets the reason, worded for the log.</param>
+    public static void GetNowSec(Action<long>? call, Action<string> failed, bool needLoading = false)
+    {
+        Send<ReqServerTimeNow, ResServerTimeNow>(Url.ServerTimeNow, null, Answered, unreadable: failed, failed, needLoading);
+
+        void Answered(ResServerTimeNow? answer)
         {
-            if (answer.Sec <= 0 || answer.Sec > DateTimeOffset.MaxValue.AddYears(-1).ToUnixTimeSeconds())
+            if (answer is null)
             {
-                FlyFailure($"The server's time, {answer.Sec}, is no date.");
-                return;
+                failed(EmptyAnswer(Url.ServerTimeNow));
             }
-            call?.Invoke(answer.Sec);
-        },
-        needLoading);
+            else if (answer.Sec <= 0 || answer.Sec > DateTimeOffset.MaxValue.AddYears(-1).ToUnixTimeSeconds())
+            {
+                failed($"The server's time, {answer.Sec}, is no date.");
+            }
+            else
+            {
+                call?.Invoke(answer.Sec);
+            }
+        }
+    }
 
     /// <summary>The heartbeat.</summary>
     public static void PlayerOnline() => SendDataToServer<ReqOnlineState, ResOnlineState>(Url.OnlineState, null, loading: false);

@@ -53,7 +53,7 @@ public static partial class ServiceProvider
             {
                 if (answer is null)
                 {
-                    FlyFailure($"The answer to {httpId} is empty.");
+                    FlyFailure(EmptyAnswer(httpId));
                     return;
                 }
                 res(answer);
@@ -84,6 +84,8 @@ public static partial class ServiceProvider
         EngineLog.Error(error);
         ExtentOfTips.Fly(ConnectionFailed);
     }
+
+    static string EmptyAnswer(Url httpId) => $"The answer to {httpId} is empty.";
 
     static void Send<T1, T2>(Url httpId, Action<T1>? req, Action<T2?>? res, Action<string> unreadable, Action<string>? failed, bool loading)
         where T1 : class, ISerializable, new()

@@ -120,28 +120,31 @@ static class Backdrops
         canvas.Birds((420, 140), 6);
     });
 
-    /// <summary>A valley with halls under a waterfall.</summary>
+    /// <summary>A valley under a waterfall. Buildings stand along its three lanes, at y = 300, 460 and 615.</summary>
     public static Picture Estate => Field("estate", canvas =>
     {
         SKColor green = Jade.Mix(NearHill, 0.6);
-        canvas.Sky(260);
-        canvas.Massif((760, 320), 260, 170, 0.1, 2);
-        canvas.Massif((980, 340), 200, 220, 0.3, 3);
-        canvas.Massif((540, 380), 210, 230, 0.5, 14, green);
-        canvas.Massif((220, 450), 290, 380, 0.8, 6, green);
-        canvas.Waterfall((214, 196), 210, 16);
-        canvas.Massif((1220, 440), 230, 290, 0.75, 17, green);
-        canvas.MistBand(395, 50, 2);
-        canvas.Ground(370, 660);
-        canvas.Grove((640, 432), 300, 64, green, 1);
-        canvas.Grove((1010, 452), 170, 58, Rose, 3);
-        canvas.Hall((690, 462), 1.25, storeys: 2);
-        canvas.Hall((500, 490), 0.9);
-        canvas.Hall((890, 500), 0.95);
-        canvas.Grove((380, 520), 110, 70, Rose, 8);
-        canvas.Birds((700, 130), 5);
-        canvas.Bamboo((26, 660), (50, 380), NearHill.Fade(0.8), 2);
-        canvas.Pine((1284, 640), 0.9, flip: true);
+        canvas.Sky(200);
+        canvas.Sun((610, 124), 30);
+        canvas.Massif((500, 220), 220, 120, 0.1, 2);
+        canvas.Massif((690, 225), 170, 110, 0.2, 3);
+        canvas.Massif((270, 235), 200, 130, 0.3, 14, green);
+        canvas.Massif((10, 260), 190, 220, 0.55, 5, green);
+        canvas.Massif((850, 270), 200, 215, 0.75, 6, green);
+        canvas.Waterfall((842, 128), 110, 10);
+        canvas.Massif((1200, 300), 260, 240, 0.75, 17, green);
+        canvas.MistBand(232, 34, 2);
+        canvas.Ground(200, 660);
+        canvas.Lane([(-20, 318), (200, 316), (440, 304), (660, 304), (900, 310)], 13);
+        canvas.Lane([(-20, 478), (200, 468), (450, 474), (700, 462), (900, 470)], 18);
+        canvas.Lane([(-20, 622), (220, 628), (440, 634), (680, 624), (900, 634)], 22);
+        canvas.Lane([(640, 304), (590, 360), (600, 420), (550, 474), (540, 550), (500, 630)], 17);
+        canvas.Grove((438, 250), 50, 40, Rose, 3);
+        canvas.Grove((646, 246), 44, 38, green, 1);
+        canvas.Grove((228, 372), 40, 40, green, 5);
+        canvas.Grove((846, 420), 50, 60, Rose, 8);
+        canvas.Grove((16, 560), 50, 62, green, 2);
+        canvas.Birds((660, 96), 5);
     });
 
     /// <summary>Mountains at night: the quiet ground of every screen that is made of panels.</summary>

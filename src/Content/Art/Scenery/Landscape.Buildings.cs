@@ -19,14 +19,14 @@ static partial class Landscape
     }, scale: scale);
 
     /// <summary>A timber hall on a stone terrace, about 130 wide at scale 1.</summary>
-    public static void Hall(this SKCanvas canvas, Vec foot, double scale, int storeys = 1) => Weathered(canvas, foot, scale, Plot, () =>
+    public static void Hall(this SKCanvas canvas, Vec foot, double scale, int storeys = 1) => canvas.At(foot, () =>
     {
         canvas.Inked(Curve.Polygon([(-58, 0), (58, 0), (54, -6), (-54, -6)]), Paper.Mix(InkWash, 0.3));
         for (int storey = 0; storey < storeys; storey++)
         {
             canvas.At((0, -6 - storey * 39), () => Storey(canvas), scale: 1 - storey * 0.2);
         }
-    });
+    }, scale: scale);
 
     /// <summary>A memorial archway (牌坊) of three bays, about 190 wide at scale 1.</summary>
     public static void Archway(this SKCanvas canvas, Vec foot, double scale, string name) => Weathered(canvas, foot, scale, Plot, () =>
@@ -41,11 +41,11 @@ static partial class Landscape
                 canvas.Inked(Curve.Ribbon([12, 10], [(x, 2), (x, -12)]), Paper.Mix(InkWash, 0.35));
             }
         }
-        Roof(canvas, (-58, -70), 36, 17);
-        Roof(canvas, (58, -70), 36, 17);
+        canvas.Roof((-58, -70), 36, 17);
+        canvas.Roof((58, -70), 36, 17);
         canvas.Inked(Ornaments.Notched(new SKRect(-22, -108, 22, -89), 1), Lacquer);
         canvas.Text(name, (0, -98), 15, GoldLight, SKTextAlign.Center, brush: true);
-        Roof(canvas, (0, -107), 60, 25);
+        canvas.Roof((0, -107), 60, 25);
     });
 
     /// <summary>A skiff with a mat awning and a boatman, about 110 long at scale 1.</summary>
@@ -58,6 +58,21 @@ static partial class Landscape
         canvas.Inked(Curve.Polygon([(27, -23), (37, -30), (46, -22)]), Ochre);
         canvas.Stroke(Ink, [1.4, 0.8], [(31, -34), (62, 9)]);
     }, scale: scale, flip: flip);
+
+    /// <summary>A tiled roof with upturned eaves.</summary>
+    public static void Roof(this SKCanvas canvas, Vec eaves, double half, double rise) => canvas.At(eaves, () =>
+    {
+        Vec tip = (half, -rise * 0.36), ridge = (half * 0.52, -rise), hollow = (half * 0.72, -rise * 0.46);
+        static Vec Mirrored(Vec point) => (-point.X, point.Y);
+        Vec[] side = [(half * 0.7, -1), tip, tip, hollow, ridge, ridge];
+        SKPath tiles = Curve.Shape([.. side, .. side.Reverse().Select(Mirrored), (0, 0)]);
+        canvas.Inked(tiles, tiles.Bounds.Downwards(Ink.Mix(NearHill, 0.6), InkWash.Mix(FarHill, 0.4)));
+        for (double x = -0.7; x < 0.71; x += 4.5 / half)
+        {
+            canvas.Stroke(Ink.Fade(0.5), [0.5, 0.9], [(x * half * 0.72, -rise), (x * half * 0.85, -rise * 0.45), (x * half * 1.05, -1)]);
+        }
+        canvas.Stroke(Ink, [0.5, 3, 3, 3, 0.5], [Mirrored(ridge) + (-4, -4), Mirrored(ridge) + (4, 0), ridge - (4, 0), ridge + (4, -4)]);
+    });
 
     static void Storey(SKCanvas canvas)
     {
@@ -72,20 +87,6 @@ static partial class Landscape
         {
             canvas.Stroke(Cinnabar.Mix(Ink, 0.35), [2.6, 2.4], [(-44 + post * 17.6, 0), (-44 + post * 17.6, -28)]);
         }
-        Roof(canvas, (0, -25), 66, 24);
+        canvas.Roof((0, -25), 66, 24);
     }
-
-    static void Roof(SKCanvas canvas, Vec eaves, double half, double rise) => canvas.At(eaves, () =>
-    {
-        Vec tip = (half, -rise * 0.36), ridge = (half * 0.52, -rise), hollow = (half * 0.72, -rise * 0.46);
-        static Vec Mirrored(Vec point) => (-point.X, point.Y);
-        Vec[] side = [(half * 0.7, -1), tip, tip, hollow, ridge, ridge];
-        SKPath tiles = Curve.Shape([.. side, .. side.Reverse().Select(Mirrored), (0, 0)]);
-        canvas.Inked(tiles, tiles.Bounds.Downwards(Ink.Mix(NearHill, 0.6), InkWash.Mix(FarHill, 0.4)));
-        for (double x = -0.7; x < 0.71; x += 4.5 / half)
-        {
-            canvas.Stroke(Ink.Fade(0.5), [0.5, 0.9], [(x * half * 0.72, -rise), (x * half * 0.85, -rise * 0.45), (x * half * 1.05, -1)]);
-        }
-        canvas.Stroke(Ink, [0.5, 3, 3, 3, 0.5], [Mirrored(ridge) + (-4, -4), Mirrored(ridge) + (4, 0), ridge - (4, 0), ridge + (4, -4)]);
-    });
 }

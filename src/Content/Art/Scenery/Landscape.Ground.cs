@@ -22,6 +22,17 @@ static partial class Landscape
         Grass(canvas, horizon, bottom);
     }
 
+    /// <summary>A trodden path: a pale band between broken edges.</summary>
+    public static void Lane(this SKCanvas canvas, Vec[] course, double width)
+    {
+        canvas.Fill(Curve.Ribbon([width + 6, width + 8], course), Ochre.Mix(NearHill, 0.3).Fade(0.22), blur: 3);
+        canvas.Rough(6, 0.06f, () => canvas.Fill(Curve.Ribbon([width, width * 0.8, width * 1.2, width], course), Mist.Fade(0.8)));
+        foreach (var (index, point) in Curve.Through(course, steps: 5).Index())
+        {
+            canvas.Splatter(point, (22, width * 0.7), 4, 1.8, GoldDark.Fade(0.35), index);
+        }
+    }
+
     /// <summary>A foreground ledge under the given outline, cut by slanting strata and dotted with moss.</summary>
     public static void Rock(this SKCanvas canvas, Vec[] ridge, double bottom)
     {

@@ -1,4 +1,5 @@
 using Lanxiao.Content.Art.SignIn;
+using Lanxiao.Engine.Ui;
 using Lanxiao.Logic.Screens.SignIn;
 using static Lanxiao.Content.Templates.Vocabulary.Words;
 
@@ -11,6 +12,7 @@ sealed class SignInTemplates : Studio
     const float Gap = 12;
 
     static readonly Box FirstDay = (40, 136, 150, 200);
+    static readonly Box BigCard = (688, 136, 372, 412);
 
     public override IEnumerable<Recipe> Recipes() => [new Template("secondPage/sign/signPage", SignInPanel)];
 
@@ -21,8 +23,8 @@ sealed class SignInTemplates : Studio
             "每日签到",
             Tabs("btnGroup", (40, BelowTitle + 2, 400, 38), Tab("week", "周签到"), Tab("newcomer", "新手签")),
             Label("hint", (560, BelowTitle + 2, 500, 38), "两种签到每日各可领取一次，漏签不影响进度", Style.Note.Right),
-            Calendar("weekSign", BigReward("五日灯礼", SignInStudio.Lanterns).With(Lamps())).Script<WeeklyPage>(),
-            Calendar("newRole", BigReward("初入江湖礼", SignInStudio.Chest)).Script<SevenDayPage>().Hidden(),
+            Calendar("weekSign", BigReward("五日灯礼", SignInStudio.Lanterns, columns: 3).With(Lamps())).Script<WeeklyPage>(),
+            Calendar("newRole", BigReward("初入江湖礼", SignInStudio.Chest, columns: 4)).Script<SevenDayPage>().Hidden(),
             CloseButton())
         .Script<SignPage>();
 
@@ -39,17 +41,18 @@ sealed class SignInTemplates : Studio
             .With(isLast ? [Image("bough", SignInStudio.Bough).Filling(5)] : [])
             .With(
                 Label("Day", (15, 10, 120, 34), "", Style.OnPaper.Brushed.Centred.Sized(26)),
-                Recess("well", (19, 48, 112, 112)).Tinted(Palette.Well),
+                Cell("well", (19, 48, 112, 112)).Tinted(Palette.Muted),
                 Row("Slot", (39, 56, CellSize, CellSize)),
                 Label("Sign", (15, 164, 120, 28), "", Style.OnPaper.Sized(19).Centred.Bold),
                 Seal("stamp", (104, 40, 34, 34), "签").Hidden(),
                 Highlight("next").Filling(-4).Tinted(Palette.Amber).Hidden());
     }
 
-    static Node BigReward(string name, Picture picture) => Card("BigReward", (688, FirstDay.Y, 372, 2 * FirstDay.Height + Gap)).Tappable().With(
+    static Node BigReward(string name, Picture picture, int columns) => Card("BigReward", BigCard).Tappable().With(
         Image("picture", (4, 4, picture.Width, picture.Height), picture),
         Label("title", (20, 112, 332, 36), name, Style.Title.Sized(27).Outlined(Palette.Well)),
-        Grid("items", (10, 158, 352, 200), (CellSize, CellSize), CellGap).Padded(CellMargin, 0, CellMargin, 0),
+        Grid("items", Box.Around(BigCard.Width / 2, 256, columns * (CellSize + CellGap.X), 200), (CellSize, CellSize), CellGap)
+            .Set<GridLayout>(grid => grid.Alignment = Alignment.Top),
         Label("state", (20, 364, 332, 38), "", Style.Term.Centred),
         Group("ready").Hidden().With(
             Highlight("edge"),

@@ -1,0 +1,83 @@
+namespace Lanxiao.Logic.Screens.Estate;
+
+/// <summary>Turns servants and time into products. Each product has a stamp: the device's time when its running cycle began.</summary>
+public static class Production
+{
+    /// <summary>More cycles than these are counted on the server's clock.</summary>
+    public const int MostTrustedCycles = 10;
+
+    static OrderedMap<int, long> Stamps => DataBase.GetRoleData().BuildProductTimeSec;
+
+    /// <summary>The products that have servants, in the order in which they are made.</summary>
+    public static IEnumerable<Shift> Shifts()
+    {
+        foreach (var (id, servants) in DataBase.GetRoleData().BuildingPeople)
+        {
+            if (servants > 0 && id.GetConfigById<Create>() is { } product)
+            {
+                yield return new Shift(product, servants, Stamps.GetValue(id));
+            }
+        }
+    }
+
+    /// <summary>Makes what is due by the device's clock, and returns the shifts that are left to <see cref="CatchUp"/>.</summary>
+    public static List<Shift> Tick(long now, Action<GameItem> deliver)
+    {
+        foreach (var (id, servants) in DataBase.GetRoleData().BuildingPeople)
+        {
+            if (servants <= 0 || Stamps.GetValue(id) == 0 || now < Stamps[id])
+            {
+                Stamps[id] = now;
+            }
+        }
+        List<Shift> overdue = [];
+        foreach (Shift shift in Shifts().Where(shift => shift.CyclesUntil(now) > 0))
+        {
+            if (shift.CyclesUntil(now) > MostTrustedCycles)
+            {
+                overdue.Add(shift);
+            }
+            else
+            {
+                Finish(shift, shift.CyclesUntil(now), now, deliver);
+            }
+        }
+        return overdue;
+    }
+
+    /// <summary>Makes all cycles up to the server's time. A shift whose stamp has moved meanwhile is over, and gets nothing.</summary>
+    public static void CatchUp(IEnumerable<Shift> overdue, long serverSec, long newStamp, Action<GameItem> deliver)
+    {
+        foreach (Shift shift in overdue.Where(shift => shift.Stamp == Stamps.GetValue(shift.Product.Id)))
+        {
+            Finish(shift, shift.CyclesUntil(serverSec), newStamp, deliver);
+        }
+    }
+
+    /// <summary>What the servants would make in a span of time, if they never lacked materials.</summary>
+    public static List<GameItem> OutputOf(long seconds) => [.. Shifts().SelectMany(shift => shift.Output(seconds / shift.Product.Times))];
+
+    // All or nothing: when the materials do not cover every cycle, the time is lost.
+    static void Finish(Shift shift, long cycles, long newStamp, Action<GameItem> deliver)
+    {
+        Stamps[shift.Product.Id] = newStamp;
+        long units = shift.Servants * cycles;
+        if (cycles <= 0 || !DataBase.CheckItemEnough(units, shift.Product.ItemNeed))
+        {
+            return;
+        }
+        foreach (var (material, each) in CellText.Pairs(shift.Product.ItemNeed))
+        {
+            DataBase.TakeItemFromPackage(material, each * units);
+        }
+        shift.Output(cycles).ForEach(deliver);
+    }
+
+    /// <summary>The work on one product, as it stood when it was looked at.</summary>
+    public readonly record struct Shift(Create Product, int Servants, long Stamp)
+    {
+        public long CyclesUntil(long sec) => (sec - Stamp) / Product.Times;
+
+        public List<GameItem> Output(long cycles) => cycles > 0 ? DataBase.NewGameItem(Product.Id, Servants * cycles) ?? [] : [];
+    }
+}
