@@ -16,6 +16,7 @@ public sealed partial class TopUI
     /// <summary>Where idle images and texts are parked, far out of sight.</summary>
     public static readonly Vector2 rangeStore = new(5_000_000);
 
+    static readonly Vector2 IconScale = new(0.6f);
     static readonly Queue<Image> flyImgList = [];
     static readonly Queue<Image> flyBatleImgList = [];
 
@@ -104,7 +105,7 @@ public sealed partial class TopUI
         image.Sprite = sprite;
         image.SetNativeSize();
         Node icon = image.Node;
-        icon.LocalPosition = Vector2.Zero;
+        (icon.LocalPosition, icon.Scale) = (Vector2.Zero, IconScale);
         var scatter = new Vector2(UtilsExtend.RandomRange(-ScatterRange, ScatterRange), UtilsExtend.RandomRange(-ScatterRange, ScatterRange));
         icon.MoveLocalTo(scatter == Vector2.Zero ? Vector2.One : scatter, 1).OnComplete(() =>
             icon.MoveAlong(UtilsExtend.DrawCurve(icon.Position, target, CurvePoints), 1).OnComplete(() =>
