@@ -33,8 +33,8 @@ public sealed class App : IDisposable
             Clock.Use(options.Time);
             Rng.Reset(options.RandomSeed);
             Own(DirectoryLock.Take(DataDirectory));
-            Own(new LogFile(Path.Combine(DataDirectory, "logs", "client.log")));
             Stage = new Stage();
+            Own(new LogFile(Path.Combine(DataDirectory, "logs", "client.log"), Toast));
             Input = Own(new InputRouter(Stage) { ReadClipboard = () => shell.Clipboard, WriteClipboard = text => shell.Clipboard = text });
             Preferences = Own(new Preferences(Path.Combine(DataDirectory, "preferences.json"), options.Writer, Toast));
             Credentials = new CredentialStore(Path.Combine(DataDirectory, "credentials"), options.KeyStore, options.Writer, Toast);
@@ -72,7 +72,7 @@ public sealed class App : IDisposable
     /// <summary>The player's folder: preferences, credentials, package cache and logs.</summary>
     public string DataDirectory => options.DataDirectory;
 
-    public PackageCache PackageCache => field ??= new PackageCache(Path.Combine(DataDirectory, "cache"));
+    public PackageCache PackageCache => field ??= new PackageCache(Path.Combine(DataDirectory, "cache"), options.Writer);
 
     /// <summary>The read-only data folder that ships with the game.</summary>
     public string ShippedDirectory => options.ShippedDirectory;
@@ -143,6 +143,7 @@ public sealed class App : IDisposable
         }
         HasQuit = true;
         Stage.SendQuit();
+        Credentials.Flush();
         if (!Preferences.Flush())
         {
             Shell.ShowMessage($"存档未能写入 {DataDirectory}。请腾出磁盘空间或检查权限，关闭此提示后将再试一次。");

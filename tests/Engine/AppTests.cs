@@ -86,7 +86,7 @@ public sealed class AppTests : IDisposable
     [Fact]
     public void TheLogStaysUnderItsCapAndKeepsTheNewestLines()
     {
-        using (new LogFile(folder["logs/client.log"], cap: 1000))
+        using (new LogFile(folder["logs/client.log"], Assert.Fail, cap: 1000))
         {
             for (int i = 1; i <= 200; i++)
             {

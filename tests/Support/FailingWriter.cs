@@ -4,6 +4,7 @@ namespace Lanxiao.Tests.Support;
 
 public enum WriteStep
 {
+    /// <summary>The folder is read-only. At each later step the disk is full.</summary>
     Create,
     Fill,
     Flush,
@@ -15,36 +16,31 @@ public sealed class FailingWriter : DurableWriter
 {
     public WriteStep? FailsAt { get; set; }
 
-    protected override FileStream Create(string path)
-    {
-        Reach(WriteStep.Create);
-        return base.Create(path);
-    }
+    /// <summary>Only the files whose path contains this text are affected.</summary>
+    public string PathPart { get; set; } = "";
 
-    protected override void Fill(FileStream stream, byte[] content)
-    {
-        base.Fill(stream, content[..(content.Length / 2)]);
-        Reach(WriteStep.Fill);
-        base.Fill(stream, content[(content.Length / 2)..]);
-    }
+    protected internal override FileStream Create(string path) =>
+        Fails(WriteStep.Create, path) ? throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.")
+        : Fails(WriteStep.Fill, path) ? new OverflowingFile(path)
+        : base.Create(path);
 
-    protected override void FlushToDisk(FileStream stream)
-    {
-        Reach(WriteStep.Flush);
-        base.FlushToDisk(stream);
-    }
+    protected internal override void FlushToDisk(FileStream stream) =>
+        base.FlushToDisk(Fails(WriteStep.Flush, stream.Name) ? throw DiskFull() : stream);
 
-    protected override void Replace(string temporary, string path)
-    {
-        Reach(WriteStep.Replace);
-        base.Replace(temporary, path);
-    }
+    protected internal override void Replace(string temporary, string path) =>
+        base.Replace(temporary, Fails(WriteStep.Replace, path) ? throw DiskFull() : path);
 
-    void Reach(WriteStep step)
+    static IOException DiskFull() => new("No space left on device");
+
+    bool Fails(WriteStep step, string path) => FailsAt == step && path.Contains(PathPart, StringComparison.Ordinal);
+
+    /// <summary>Takes half of what is written first.</summary>
+    sealed class OverflowingFile(string path) : FileStream(path, FileMode.Create)
     {
-        if (FailsAt == step)
+        public override void Write(byte[] buffer, int offset, int count)
         {
-            throw new IOException("No space left on device");
+            base.Write(buffer, offset, count / 2);
+            throw DiskFull();
         }
     }
 }

@@ -27,6 +27,9 @@ public sealed class Installation : IDisposable
 
     public TestServer Server { get; }
 
+    /// <summary>Writes the preferences, the credentials and the package cache; it is sound until told otherwise.</summary>
+    public FailingWriter Disk { get; } = new();
+
     public string Shipped { get; }
 
     public string DataDirectory => player.Path;
@@ -50,6 +53,7 @@ public sealed class Installation : IDisposable
         {
             DataDirectory = DataDirectory,
             ShippedDirectory = Shipped,
+            Writer = Disk,
             Settings = new() { GameServer = Server.Origin, UpdateServer = Server.UpdateAddress, VerificationKey = key.VerificationKey },
         };
     }

@@ -6,18 +6,22 @@ namespace Lanxiao.Engine.Device;
 /// <summary>Writes the log to a file. A full file becomes the one older file, so the two never grow beyond twice the cap.</summary>
 public sealed class LogFile : IDisposable
 {
+    const string FailureNotice = "日志写入失败，请检查磁盘空间和目录权限";
     const int DefaultCap = 2 << 20;
     const int LongestEntry = 16 << 10;
 
     readonly Lock gate = new();
     readonly string path;
     readonly int cap;
+    Action<string>? notify;
     FileStream? stream;
     bool closed;
 
-    public LogFile(string path, int cap = DefaultCap)
+    /// <param name="notify">Shows the player a notice, at the first failure only; it is called on any thread.</param>
+    public LogFile(string path, Action<string> notify, int cap = DefaultCap)
     {
         this.path = path;
+        this.notify = notify;
         this.cap = cap;
         EngineLog.Written += Write;
     }
@@ -46,6 +50,7 @@ public sealed class LogFile : IDisposable
             {
                 // A log that cannot be written must not stop the game; the next entry tries again.
                 CloseStream();
+                Interlocked.Exchange(ref notify, null)?.Invoke(FailureNotice);
             }
         }
     }

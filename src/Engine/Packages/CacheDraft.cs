@@ -1,3 +1,5 @@
+using Lanxiao.Engine.Storage;
+
 namespace Lanxiao.Engine.Packages;
 
 /// <summary>A package on its way into the cache. Unless it is committed, it leaves no trace.</summary>
@@ -5,13 +7,14 @@ public sealed class CacheDraft : IDisposable
 {
     readonly string name;
     readonly string destination;
+    readonly DurableWriter writer;
     readonly FileStream file;
 
-    internal CacheDraft(string name, string destination)
+    internal CacheDraft(string name, string destination, DurableWriter writer)
     {
-        (this.name, this.destination) = (name, destination);
+        (this.name, this.destination, this.writer) = (name, destination, writer);
         Directory.CreateDirectory(Path.GetDirectoryName(destination)!);
-        file = File.Create($"{destination}.{Path.GetRandomFileName()}", bufferSize: 0);
+        file = writer.Create($"{destination}.{Path.GetRandomFileName()}");
     }
 
     public Stream Stream => file;
@@ -20,10 +23,10 @@ public sealed class CacheDraft : IDisposable
     /// <exception cref="InvalidDataException">It is not the named package with every byte intact; the cache is as it was.</exception>
     public Package Commit()
     {
-        file.Flush(flushToDisk: true);
+        writer.FlushToDisk(file);
         file.Dispose();
         Package.Open(file.Name).Named(name).Intact().Close(freeAssets: true);
-        File.Move(file.Name, destination, overwrite: true);
+        writer.Replace(file.Name, destination);
         return Package.Open(destination);
     }
 

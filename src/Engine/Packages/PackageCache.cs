@@ -1,4 +1,5 @@
 using Lanxiao.Engine.Device;
+using Lanxiao.Engine.Storage;
 
 namespace Lanxiao.Engine.Packages;
 
@@ -6,7 +7,7 @@ namespace Lanxiao.Engine.Packages;
 /// Packages kept on disk by name and hash, as folder/name/hash. An entry appears only whole and checked.
 /// It is only a cache: what cannot be removed from it is logged and left.
 /// </summary>
-public sealed class PackageCache(string folder)
+public sealed class PackageCache(string folder, DurableWriter writer)
 {
     const int LongestName = 100;
 
@@ -38,7 +39,7 @@ public sealed class PackageCache(string folder)
         }
     }
 
-    public CacheDraft Begin(string name, PackageHash hash) => new(name, FileOf(name, hash));
+    public CacheDraft Begin(string name, PackageHash hash) => new(name, FileOf(name, hash), writer);
 
     /// <summary>Also sweeps up what an interrupted download of that package left.</summary>
     public void RemoveOtherVersions(string name, PackageHash kept)

@@ -17,6 +17,7 @@ public sealed class CredentialStore(string directory, IKeyStore? keyStore, Durab
     const string FailureNotice = "登录信息无法读取或保存，可能需要重新登录";
 
     readonly Dictionary<string, string> known = [];
+    readonly HashSet<string> unwritten = [];
     byte[]? key;
 
     string KeyPath => Path.Combine(directory, "key");
@@ -26,12 +27,13 @@ public sealed class CredentialStore(string directory, IKeyStore? keyStore, Durab
     /// <summary>The empty text for an entry that is absent. One that cannot be read is reported, once, and counts as absent.</summary>
     public string Get(string name)
     {
+        Flush();
         if (!known.TryGetValue(name, out string? secret))
         {
             secret = "";
             if (File.Exists(EntryPath(name)))
             {
-                Attempt(() => secret = Decrypt(name, File.ReadAllBytes(EntryPath(name))));
+                Report(Attempt(() => secret = Decrypt(name, File.ReadAllBytes(EntryPath(name)))));
             }
             known[name] = secret;
         }
@@ -42,24 +44,53 @@ public sealed class CredentialStore(string directory, IKeyStore? keyStore, Durab
     public bool Set(string name, string secret)
     {
         known[name] = secret;
-        return Attempt(() => writer.Write(EntryPath(name), Encrypt(name, secret)));
+        Exception? failure = Write(name);
+        Report(failure);
+        return failure is null;
     }
 
-    string EntryPath(string name) => Path.Combine(directory, Uri.EscapeDataString(name) + ".secret");
+    /// <summary>
+    /// Quietly tries again what the disk refused, as every <see cref="Get"/> does. A player with a save is never asked
+    /// to log in, so a token that is lost would end the uploads for good.
+    /// </summary>
+    public void Flush()
+    {
+        foreach (string name in unwritten.ToArray())
+        {
+            Write(name);
+        }
+    }
 
-    bool Attempt(Action action)
+    static Exception? Attempt(Action action)
     {
         try
         {
             action();
-            return true;
+            return null;
         }
         catch (Exception error)
             when (error is KeyStoreException or CryptographicException or FormatException or IOException or UnauthorizedAccessException)
         {
-            EngineLog.Error($"The credentials in {directory} cannot be used: {error.Message}");
-            notify(error is KeyStoreException ? LockedNotice : FailureNotice);
-            return false;
+            return error;
+        }
+    }
+
+    string EntryPath(string name) => Path.Combine(directory, Uri.EscapeDataString(name) + ".secret");
+
+    // A locked key store is not asked again: it may prompt the player each time.
+    Exception? Write(string name)
+    {
+        Exception? failure = Attempt(() => writer.Write(EntryPath(name), Encrypt(name, known[name])));
+        _ = failure is IOException or UnauthorizedAccessException ? unwritten.Add(name) : unwritten.Remove(name);
+        return failure;
+    }
+
+    void Report(Exception? failure)
+    {
+        if (failure is not null)
+        {
+            EngineLog.Error($"The credentials in {directory} cannot be used: {failure.Message}");
+            notify(failure is KeyStoreException ? LockedNotice : FailureNotice);
         }
     }
 

@@ -14,7 +14,7 @@ public partial class DurableWriter
         string temporary = path + ".tmp";
         using (FileStream stream = Create(temporary))
         {
-            Fill(stream, content);
+            stream.Write(content);
             FlushToDisk(stream);
         }
         Replace(temporary, path);
@@ -36,7 +36,8 @@ public partial class DurableWriter
         }
     }
 
-    protected virtual FileStream Create(string path)
+    // The steps, for content that arrives piece by piece.
+    protected internal virtual FileStream Create(string path)
     {
         var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write, BufferSize = 0 };
         if (!OperatingSystem.IsWindows())
@@ -46,11 +47,9 @@ public partial class DurableWriter
         return new FileStream(path, options);
     }
 
-    protected virtual void Fill(FileStream stream, byte[] content) => stream.Write(content);
+    protected internal virtual void FlushToDisk(FileStream stream) => stream.Flush(flushToDisk: true);
 
-    protected virtual void FlushToDisk(FileStream stream) => stream.Flush(flushToDisk: true);
-
-    protected virtual void Replace(string temporary, string path) => File.Move(temporary, path, overwrite: true);
+    protected internal virtual void Replace(string temporary, string path) => File.Move(temporary, path, overwrite: true);
 
     // A rename lives in the directory, which .NET cannot open. Some file systems refuse this; the file is whole either way.
     static void FlushDirectory(string directory)

@@ -12,7 +12,7 @@ namespace Lanxiao.Engine.Storage;
 /// </summary>
 public sealed class Preferences : IDisposable
 {
-    const string FailureNotice = "存档写入失败，请检查磁盘空间；游戏会自动重试";
+    const string FailureNotice = "存档写入失败，请检查磁盘空间和目录权限；游戏会自动重试";
     const string RecoveryNotice = "存档已恢复写入";
     const int FailuresBetweenNotices = 30;
 
