@@ -60,7 +60,9 @@ public class EstateJourneys
             game.Drag("PeopleRate", new Vector2(200, 0));
             Assert.Equal(servants, game.Find("PeopleRate").Require<Slider>().Value);
         }
-        Assert.Equal((3, 2), (game.Role.BuildingPeople[Grain], game.Role.BuildingPeople[Wood]));
+        game.Click("product/more");
+        game.Click("product/fewer");
+        Assert.Equal((3, 1), (game.Role.BuildingPeople[Grain], game.Role.BuildingPeople[Wood]));
         game.Click("product/Name");
         game.AssertShows("需要下列材料生产该产品");
     }

@@ -26,6 +26,10 @@ public class SignInJourneys
         Assert.Equal(1, first.AmountOf(207));
 
         using Game later = first.Restart(away: TimeSpan.FromDays(3));
+        later.WaitUntil(() => later.Shows("挂机战斗额外收益"));
+        later.Click("确定");
+        later.Wait(2.5);
+        long maps = later.AmountOf(TreasureMap);
         later.Click("shopSlot7");
         later.WaitUntil(() => later.Shows(Offer));
         later.Screenshot("sign-in-offer");
@@ -33,7 +37,7 @@ public class SignInJourneys
         later.WatchAd();
         later.AssertShows("恭喜获得");
         Assert.DoesNotContain(later.VisibleLabels, label => label.Node.Path.Contains("tipPage") && label.Text == "2");
-        Assert.Equal(2, later.AmountOf(TreasureMap));
+        Assert.Equal(maps + 2, later.AmountOf(TreasureMap));
         Assert.Equal((2, 2, 1), Progress(later));
         Assert.Equal(2, later.VisibleTexts.Count(text => text == "已领取"));
     }
@@ -154,6 +158,9 @@ public class SignInJourneys
     static Game Open(SignData state)
     {
         var game = Game.Start(role => role.SignDayData = state);
+
+        // Past the battle's look at the idle time, which would pay for a date that a journey changes.
+        game.Wait(2.5);
         game.Click("签到");
         return game;
     }

@@ -145,20 +145,25 @@ static class Props
     /// <summary>A crag under the given skyline, with moss and firs along it.</summary>
     public static void Crag(this SKCanvas canvas, Vec[] skyline, SKColor colour)
     {
-        SKPath body = Curve.Polygon(Curve.Through(skyline));
+        static Vec Chipped(Vec point) => point + (Noise.Fractal(point.Y / 7, point.X / 30) * 14 - 7, Noise.Fractal(point.X / 9, 3) * 10 - 5);
+
+        Vec[] edge = [.. Curve.Through(skyline, steps: 10).Select(Chipped)];
+        SKPath body = Curve.Polygon(edge);
         canvas.Fill(body, body.Bounds.Downwards(colour, colour.Mix(Paper, 0.25), Paper.Mix(Ochre, 0.35).Mix(colour, 0.2)));
         canvas.Within(body, () =>
         {
-            foreach (var (index, top) in Curve.Through(skyline, steps: 3).Index())
+            foreach (var (index, top) in Curve.Through(skyline, steps: 4).Select(Chipped).Index())
             {
                 Vec fall = new Vec((top.X - body.Bounds.MidX) * 0.22, 20) * (0.7 + Noise.Smooth(index * 3, 5) * 1.3);
                 canvas.DryStroke(Ink.Fade(0.55), [2, 6, 1], [top, top + fall * 0.5 + (-3, 0), top + fall], 0.9, index);
+                Vec fold = top + fall * 1.1;
+                canvas.Stroke(Ink.Fade(0.45), [0.2, 1.5, 0], [fold, fold + (fall.X * 0.5 - 3, 5), fold + (fall.X * 0.6 - 2, 16)]);
             }
         });
-        canvas.Stroke(Ink, [0.4, 2.4, 1, 2.6, 1.2, 2, 0.3], skyline);
+        canvas.Stroke(Ink, [0.4, 2.4, 1, 2.6, 1.2, 2, 0.3], edge);
         foreach (Vec ledge in skyline[1..^1])
         {
-            canvas.Splatter(ledge + (0, 2), (8, 3), 6, 1.8, Ink, (int)ledge.X);
+            canvas.Splatter(Chipped(ledge) + (0, 3), (6, 3), 6, 1.8, Ink, (int)ledge.X);
         }
     }
 

@@ -24,7 +24,7 @@ sealed class EstateTemplates : Studio
 
     static Node EstatePage() => Page("dongFuPage", Backdrops.Estate).Script<DongFuPage>().With(
         Group("BuildList").With(Group("listOfMaterial").With(Group("view").With(Sites()))),
-        Card("PeopleNode", (20, 78, 392, 54)).Shadowed().With(
+        Card("PeopleNode", (20, 78, 392, 54)).With(
             Label("PeopleCount", (18, 0, 196, 54), "", Style.Body.Sized(19)),
             Button("AdBtn", (218, 8, 164, 38), "2小时收益", Face.Primary)
                 .Inside("Text", caption => caption.Filling(34, 0, 8, 0))
@@ -60,7 +60,7 @@ sealed class EstateTemplates : Studio
     }
 
     static Node Upgrade() => Panel("BuildLevelUp", (872, 78, 388, 216)).Shadowed().With(
-        Label("BuildName", (30, 18, 220, 42), "", Style.Title.Left.Sized(31)),
+        Label("BuildName", (30, 18, 220, 42), "", Style.Body.Sized(27).In(Palette.GoldLight).Bold),
         Label("outlook", (30, 60, 226, 26), "", Style.Term.Sized(16)),
         Button("Build", (256, 28, 106, 44), "升级", Face.Primary),
         Row("BuildRequire", (24, 98, 340, CellSize), CellGap.X, Alignment.Center),
@@ -68,8 +68,11 @@ sealed class EstateTemplates : Studio
 
     static Node Product() => Card("product", (342, 61)).With(
         Icon("icon", (8, 8, 45, 45)),
-        Label("Name", (84, 4, 100, 28), "", Style.Body.Sized(18).Bold).Tappable().With(Icon("help", (-22, 5, 18, 18), Symbol.Help).Solid()),
+        Label("Name", (62, 3, 100, 28), "", Style.Body.Sized(18).Bold).Tappable().With(
+            Image("help", (-23, 4, 19, 19), Decor.Medallion(Face.Plain)).Solid().With(Icon("symbol", default, Symbol.Help).Filling(4))),
         Label("Speed", (184, 4, 152, 28), "", Style.Bonus.Sized(15).Right),
-        Slider("PeopleRate", (56, 29, 222, 30)).Set<Slider>(slider => slider.WholeNumbers = true),
-        Label("People", (278, 30, 54, 28), "", Style.Body.In(Palette.Cream).Right));
+        Button("fewer", (60, 32, 24, 24), Symbol.Minus),
+        Slider("PeopleRate", (84, 29, 176, 30)).Set<Slider>(slider => slider.WholeNumbers = true),
+        Button("more", (260, 32, 24, 24), Symbol.Plus),
+        Label("People", (286, 30, 48, 28), "", Style.Body.In(Palette.Cream).Right));
 }

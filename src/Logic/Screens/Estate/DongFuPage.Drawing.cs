@@ -28,12 +28,6 @@ public sealed partial class DongFuPage
         entry.Child<Label>("Speed").Text = $"产出:{servants}/{product.Times}秒 ";
     }
 
-    static void ShowCost(Node node, (int Id, int Value) cost)
-    {
-        ItemSlot cell = node.Require<ItemSlot>().Show(cost.Id, cost.Value).ClickEventOpenDialog();
-        cell.count.Color = DataBase.CheckItemEnough(cost.Id, cost.Value) ? Color.White : LackingTint;
-    }
-
     static string Outlook(Build next) => Buildings.MissingPrerequisite(next) ?? next switch
     {
         { Type: Buildings.Gatehouse } => $"下一级可有家丁{next.Capacity}人",
@@ -46,7 +40,8 @@ public sealed partial class DongFuPage
     {
         ShowBuildings();
         LoadBuildInside(curSelectBuildTp);
-        ShowStock();
+        ShowUpgrade();
+        ShowStorage();
     }
 
     void ShowBuildings()
@@ -86,6 +81,10 @@ public sealed partial class DongFuPage
         Slider slider = entry.Child<Slider>("PeopleRate");
         slider.Max = Buildings.Current(curSelectBuildTp)?.Worker ?? 0;
         slider.Changed = wanted => Staff(entry, product, wanted);
+
+        // At high levels the slider has more steps than pixels.
+        entry.Child("fewer").Btn(() => slider.Value--, needAnimation: false);
+        entry.Child("more").Btn(() => slider.Value++, needAnimation: false);
         ShowStaff(entry, product);
 
         void ShowMaterials() => TipsManager.GetInstance().ItemShowWindows(product.ItemNeed.GetItemList(), "需要下列材料生产该产品");
@@ -97,21 +96,26 @@ public sealed partial class DongFuPage
         Build? next = Buildings.Next(curSelectBuildTp);
         panel.Child<Label>("BuildName").Text = $"{buildIdName[curSelectBuildTp]} Lv.{Buildings.LevelOf(curSelectBuildTp)}";
         panel.Child<Label>("outlook").Text = next is null ? "" : Outlook(next);
-        panel.Child("BuildRequire").ShowRows(CellText.Pairs(next?.ItemNeed ?? []), ShowCost, ResourcesLoader.getItemSlotPrefab());
+        panel.Child("BuildRequire").ShowRows(
+            next?.ItemNeed ?? [], (cell, cost) => cell.Require<ItemSlot>().Show(cost).ClickEventOpenDialog(), ResourcesLoader.getItemSlotPrefab());
+        MarkCosts();
         panel.Child("complete").Active = next is null;
         panel.Child("Build").Active = next is not null;
         panel.Child("Build").Btn(next is null ? null : () => AskToUpgrade(next));
     }
 
-    /// <summary>Redraws what depends on the bag, which the battle fills all the while.</summary>
-    void ShowStock()
+    // The battle fills the bag all the while, so this is done every second.
+    void MarkCosts()
     {
-        if (!IsRunning)
+        foreach (ItemSlot cell in Node.Child("BuildLevelUp/BuildRequire").GetAllBelow<ItemSlot>())
         {
-            return;
+            cell.count.Color = cell.thisItem is { } cost && !DataBase.CheckItemEnough(cost.ItemId, cost.Count) ? LackingTint : Color.White;
         }
-        ShowUpgrade();
-        if (Node.Child("MyStorage").Active)
+    }
+
+    void ShowStorage()
+    {
+        if (Node.Child("MyStorage").ActiveInHierarchy)
         {
             storage.Show(DataBase.GetRoleData().Package.Values.Where(item => productMap.Contains(item.ItemId)));
         }

@@ -44,7 +44,7 @@ public sealed partial class DongFuPage : Component
         Node.Child<Toggle>("tabs/storage").Changed = on =>
         {
             Node.Child("MyStorage").Active = on;
-            ShowStock();
+            ShowStorage();
         };
         Node.Child("PeopleNode/AdBtn").Btn(OfferVideo);
 
@@ -57,11 +57,15 @@ public sealed partial class DongFuPage : Component
         UIManager.NewRoundTask(TickMills, _ =>
         {
             steward.Tick();
-            ShowStock();
+            MarkCosts();
         });
     }
 
-    protected override void OnEnable() => ShowStock();
+    protected override void OnEnable()
+    {
+        MarkCosts();
+        ShowStorage();
+    }
 
     protected override void OnDestroy() => DataBase.RecordReplaced -= ShowAll;
 
@@ -139,14 +143,14 @@ public sealed partial class DongFuPage : Component
         List<GameItem> output = Production.OutputOf(VideoOutputSec);
         output.ForEach(Announce);
         Rewards.Give(output, "恭喜获得2小时洞府收益");
-        ShowStock();
+        ShowStorage();
     }
 
     void Deliver(GameItem made)
     {
         Announce(made);
         DataBase.GetRoleData().AddItemToPackage(show: true, made);
-        ShowStock();
+        ShowStorage();
     }
 
     void Announce(GameItem made)
