@@ -100,7 +100,8 @@ static class Grounds
     {
         foreach (int lean in new[] { -28, 0, 28 })
         {
-            canvas.Stroke(colour, [0.6, height / 5.5, 0], [root, root + Vec.Polar(lean * 0.7 - 90, height * 0.55), root + Vec.Polar(lean - 90, height)]);
+            Vec[] blade = [root, root + Vec.Polar(lean * 0.7 - 90, height * 0.55), root + Vec.Polar(lean - 90, height)];
+            canvas.Stroke(colour, [0.6, height / 5.5, 0], blade);
         }
     }
 }

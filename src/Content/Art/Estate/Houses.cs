@@ -67,7 +67,10 @@ static class Houses
         canvas.Inked(Curve.Polygon([(20, -22), (47, -22), (47, -18), (40, -16), (42, -12), (30, -12), (32, -17)]), InkWash);
         canvas.Glow((-34, -80), 18, Amber);
         canvas.Stroke(Cinnabar.Mix(Amber, 0.5), [14, 8, 0], [(-34, -74), (-36, -84), (-30, -95)]);
-        Vec[] kiln = [(-68, 0), (-68, 0), (-62, -34), (-47, -60), (-45, -76), (-45, -76), (-23, -76), (-23, -76), (-21, -60), (-6, -34), (0, 0), (0, 0)];
+        Vec[] kiln =
+        [
+            (-68, 0), (-68, 0), (-62, -34), (-47, -60), (-45, -76), (-45, -76), (-23, -76), (-23, -76), (-21, -60), (-6, -34), (0, 0), (0, 0),
+        ];
         canvas.Masonry(Curve.Shape(kiln), Ochre.Mix(Cinnabar, 0.3).Mix(Stone, 0.3));
         SKPath mouth = Curve.Shape([(-47, 0), (-47, 0), (-44, -20), (-34, -26), (-24, -20), (-21, 0), (-21, 0)]);
         canvas.Inked(mouth, mouth.Bounds.Downwards(Cinnabar, Amber, GoldLight));

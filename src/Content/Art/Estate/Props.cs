@@ -127,12 +127,12 @@ static class Props
     }
 
     /// <summary>A shop's flag with one character, hanging to the right of its pole.</summary>
-    public static void Banner(this SKCanvas canvas, Vec foot, double height, string character, SKColor cloth) => canvas.At(foot - (0, height), () =>
+    public static void Banner(this SKCanvas canvas, Vec foot, double height, string sign, SKColor cloth) => canvas.At(foot - (0, height), () =>
     {
         canvas.Beam((0, height), (0, -5), 1.6);
         canvas.Inked(Curve.Polygon([(2, 1), (21, 1), (22, 29), (12, 24), (3, 30)]), cloth);
         canvas.Beam((-2, 0), (23, 0), 1.2);
-        canvas.Text(character, (12, 12), 16, Ivory, SKTextAlign.Center, brush: true);
+        canvas.Text(sign, (12, 12), 16, Ivory, SKTextAlign.Center, brush: true);
     });
 
     public static void Lantern(this SKCanvas canvas, Vec centre)

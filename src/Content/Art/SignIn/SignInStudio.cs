@@ -63,11 +63,12 @@ sealed class SignInStudio : Studio
     {
         SKColor red = Cinnabar.Mix(Ink, 0.2);
         canvas.Inked(Curve.Polygon([(-50, -46), (-57, -86), (-48, -93), (48, -93), (57, -86), (50, -46)]), red);
-        canvas.Inked(Curve.Polygon([(-44, -46), (-49, -84), (49, -84), (44, -46)]), Brushes.Gradient((0, -84), (0, -50), red.Mix(Ink, 0.6), Amber));
+        SKPath lining = Curve.Polygon([(-44, -46), (-49, -84), (49, -84), (44, -46)]);
+        canvas.Inked(lining, lining.Bounds.Downwards(red.Mix(Ink, 0.6), Amber));
         foreach (Vec at in new Vec[] { (0, -62), (-19, -54), (20, -55), (-35, -45), (-8, -46), (14, -45), (36, -45) })
         {
             canvas.Inked(Brushes.Oval(at - (0, 4), 6, 5), GoldLight);
-            canvas.Inked(Curve.Shape([at + (-13, -7), at + (-13, -7), at + (0, -2), at + (13, -7), at + (13, -7), at + (7, 5), at + (-7, 5)]), Amber);
+            canvas.At(at, () => canvas.Inked(Curve.Shape([(-13, -7), (-13, -7), (0, -2), (13, -7), (13, -7), (7, 5), (-7, 5)]), Amber));
         }
         var body = new SKRect(-56, -42, 56, 0);
         canvas.Inked(Notched(body, 2), body.Downwards(Cinnabar, red.Mix(Ink, 0.4)));

@@ -97,7 +97,9 @@ public sealed partial class DongFuPage
         panel.Child<Label>("BuildName").Text = $"{buildIdName[curSelectBuildTp]} Lv.{Buildings.LevelOf(curSelectBuildTp)}";
         panel.Child<Label>("outlook").Text = next is null ? "" : Outlook(next);
         panel.Child("BuildRequire").ShowRows(
-            next?.ItemNeed ?? [], (cell, cost) => cell.Require<ItemSlot>().Show(cost).ClickEventOpenDialog(), ResourcesLoader.getItemSlotPrefab());
+            next?.ItemNeed ?? [],
+            (cell, cost) => cell.Require<ItemSlot>().Show(cost).ClickEventOpenDialog(),
+            ResourcesLoader.getItemSlotPrefab());
         MarkCosts();
         panel.Child("complete").Active = next is null;
         panel.Child("Build").Active = next is not null;

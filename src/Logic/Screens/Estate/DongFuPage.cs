@@ -4,7 +4,6 @@ namespace Lanxiao.Logic.Screens.Estate;
 public sealed partial class DongFuPage : Component
 {
     const int TickMills = 1000;
-    const int VideosADay = 3;
     const long VideoOutputSec = 2 * UtilsExtend.OneHourSec;
 
     public static readonly OrderedDictionary<int, string> buildIdName = new()
@@ -26,10 +25,9 @@ public sealed partial class DongFuPage : Component
     /// <summary>The ids of the items that the estate makes.</summary>
     public static readonly HashSet<int> productMap = [];
 
-    ItemGrid storage = null!;
+    static readonly Allowance Videos = new(today => ref today.DongFuTimes, 3, "今日已看完，请明天再看吧");
 
-    /// <summary>Of several requests that wait for the day's counters, only the first to be answered starts a video.</summary>
-    int videosStarted;
+    ItemGrid storage = null!;
 
     /// <summary>The type of the building that is shown.</summary>
     public static int curSelectBuildTp { get; private set; }
@@ -80,8 +78,6 @@ public sealed partial class DongFuPage : Component
 
     static string? NobodyAtWork() => Production.Shifts().Any() ? null : "没有可以产生收益的建筑";
 
-    static string? VideoObstacle(AdFlashTimeData today) => today.DongFuTimes >= VideosADay ? "今日已看完，请明天再看吧" : NobodyAtWork();
-
     void Select(int type)
     {
         LoadBuildInside(type);
@@ -116,30 +112,24 @@ public sealed partial class DongFuPage : Component
     {
         if (!Refuse(NobodyAtWork()))
         {
-            ExtentOfTips.Confirm("观看一段广告，直接获取2小时的洞府收益(不计算生产需求)", StartVideo);
+            ExtentOfTips.Confirm("观看一段广告，直接获取2小时的洞府收益(不计算生产需求)", () => Videos.IfAnyLeft(StartVideo));
         }
     }
 
     void StartVideo()
     {
-        int startedBefore = videosStarted;
-        DataBase.GetAdTimeData(today =>
+        if (!Refuse(NobodyAtWork()))
         {
-            if (videosStarted == startedBefore && !Refuse(VideoObstacle(today)))
-            {
-                videosStarted++;
-                UIManager.GetAd(() => PayVideo(today), "洞府收益", UIManager.AlertAdFailure);
-            }
-        });
+            UIManager.GetAd(PayVideo, "洞府收益", UIManager.AlertAdFailure);
+        }
     }
 
-    void PayVideo(AdFlashTimeData today)
+    void PayVideo()
     {
-        if (today != DataBase.GetRoleData().AdFlashTimeData || Refuse(VideoObstacle(today)))
+        if (Refuse(NobodyAtWork()) || !Videos.TryUse())
         {
             return;
         }
-        today.DongFuTimes++;
         List<GameItem> output = Production.OutputOf(VideoOutputSec);
         output.ForEach(Announce);
         Rewards.Give(output, "恭喜获得2小时洞府收益");

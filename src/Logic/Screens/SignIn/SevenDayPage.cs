@@ -11,6 +11,7 @@ public sealed class SevenDayPage : CalendarPage
     {
         base.Refresh();
         int missing = SignInCalendar.Days - Calendar.Claimed;
-        ShowBigReward(Calendar.Reward(NewcomerCalendar.LastDay), missing < 0 ? "已领取" : "签满七天，次日可领取", missing == 0 ? ClaimNextDay : null);
+        string state = missing < 0 ? "已领取" : "签满七天，次日可领取";
+        ShowBigReward(Calendar.Reward(NewcomerCalendar.LastDay), state, missing == 0 ? ClaimNextDay : null);
     }
 }

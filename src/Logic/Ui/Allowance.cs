@@ -1,4 +1,4 @@
-namespace Lanxiao.Logic.Screens.SectTab;
+namespace Lanxiao.Logic.Ui;
 
 /// <summary>Something that may be done a number of times a day, on one of the record's daily counters.</summary>
 /// <param name="refusal">Flies when the day's last one has been used.</param>
