@@ -136,8 +136,8 @@ public class AlchemyJourneys
 
     static void Stock(DataBase.RoleData role, int cinnabar)
     {
-        role.Own(Cinnabar, cinnabar);
-        role.Own(Saltpetre, 100);
+        role.GiveStack(Cinnabar, cinnabar);
+        role.GiveStack(Saltpetre, 100);
     }
 
     static Game Brewing()

@@ -1,4 +1,3 @@
-using Lanxiao.Logic.Player;
 using Lanxiao.Logic.Wire;
 
 namespace Lanxiao.Tests.Journeys;
@@ -22,10 +21,6 @@ static class Disciple
         game.Click("确定");
         return game;
     }
-
-    /// <summary>Adds items to a record that is not the live one.</summary>
-    public static void Own(this DataBase.RoleData role, int id, long count) =>
-        DataBase.NewGameItem(id, count)!.ForEach(item => role.Package[item.Uid] = item);
 
     /// <summary>The machine sleeps, and the game runs on for a moment.</summary>
     public static void Sleep(this Game game, double seconds)

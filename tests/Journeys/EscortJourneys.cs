@@ -36,6 +36,7 @@ public class EscortJourneys
 
         using Game second = first.Restart(away: TimeSpan.FromMinutes(30)).TakeIdleReward().InSect(Tab);
         second.AssertShows(Cart + "剩余29分钟");
+        second.Wait(5);
         second.Screenshot("escort-running");
         second.Click("battleBtn");
         second.Sleep(Hour / 2);

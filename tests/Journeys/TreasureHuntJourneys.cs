@@ -128,7 +128,7 @@ public class TreasureHuntJourneys
     {
         Game game = Game.Start(role =>
         {
-            role.Own(Map, 1);
+            role.GiveStack(Map, 1);
             role.RoleLotteryMap[FirstSite] = RiggedBoard();
         }).InSect(Tab);
         game.Click("startBtn");

@@ -34,12 +34,7 @@ public sealed class SectRulesTests : IDisposable
         Furnace.Deliver();
         Assert.Single(Role.GetItemByItemId(807));
 
-        static GameItem Sword(int star, int level)
-        {
-            GameItem piece = DataBase.NewGameItem(801, 1)![0];
-            (piece.Star, piece.StrengthLevel) = (star, level);
-            return Role.Package[piece.Uid] = piece;
-        }
+        static GameItem Sword(int star, int level) => Role.GivePiece(801, star, level);
     }
 
     [Fact]

@@ -113,7 +113,8 @@ static class Cauldron
 
     static void Smoke(SKCanvas canvas, double time)
     {
-        Vec[] wisp = [.. Enumerable.Range(0, 8).Select(i => new Vec(16 - i * 3 + Math.Sin(i * 1.1 - Math.Tau * time) * i * 1.5, -72 - i * 14))];
+        Vec Puff(int i) => (16 - i * 3 + Math.Sin(i * 1.1 - Math.Tau * time) * i * 1.5, -72 - i * 14);
+        Vec[] wisp = [.. Enumerable.Range(0, 8).Select(Puff)];
         canvas.Fill(Curve.Ribbon([1, 6, 8, 4, 0], wisp), Mist.Fade(0.35), blur: 2.5f);
     }
 }

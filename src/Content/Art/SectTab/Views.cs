@@ -100,7 +100,8 @@ static class Views
         canvas.Cord("M-8-158Q-2-152 6-152H94Q102-152 108-158", stone, 3.5);
         canvas.Twin("M50 0H-14V8H50Z", stone);
         canvas.Twin("M50 8H-26V17H50Z", stone);
-        canvas.Fill(Curve.Polygon([(44, -2), (56, -2), (78, 40), (22, 40)]), Brushes.Gradient((0, 0), (0, 40), GoldLight.Fade(0.6), Amber.Fade(0)));
+        SKPath spill = Curve.Polygon([(44, -2), (56, -2), (78, 40), (22, 40)]);
+        canvas.Fill(spill, Brushes.Gradient((0, 0), (0, 40), GoldLight.Fade(0.6), Amber.Fade(0)));
         canvas.Glow((50, -50), 62, Amber.Fade(0.4));
     }
 

@@ -15,12 +15,12 @@ static class AlchemyRoom
         Label("product", (44, 521, 258, 28), "", Style.Term.Centred),
         Bar("timeBar", (44, 550, 258, 24)).Captioned("value"),
         Button("adBtn", (73, 584, 200, 40), "看广告立即炼成"),
-        Panel("combineList", (332, 124, 446, 518)).With(
+        Panel("combineList", (332, 124, 446, 518)).Inlaid().With(
             Heading((32, 18, 382, 28), "丹方"),
             Recycler("listOfMaterial", (22, 52, RowWidth + ScrollBarRoom, 444), RecipeRow(), RowGap)
                 .Set<InfinityScrollView>(list => list.extraContentLength = RowGap)
                 .With(EmptyNote("点击丹炉等级，升级后解锁丹方"))),
-        Panel("materialList", (784, 124, 476, 518)).With(
+        Panel("materialList", (784, 124, 476, 518)).Inlaid().With(
             Heading((32, 18, 412, 28), "炼丹材料"),
             ItemGrid("listOfMaterial", 16, 48, columns: 5, height: 448, "尚无药材，击败敌人即可获得")));
 

@@ -36,8 +36,8 @@ static class EscortRoad
             Icon("cart", Box.Around(CardWidth / 2, 87, 156, 92)),
             Card("terms", (0, 134, CardWidth, 110)),
             Row("Reward", (22, 143, CellSize, CellSize)),
-            Label("term", (108, 160, 114, 22), "路程", Style.Term.Sized(16).Centred),
-            Label("time", (108, 186, 114, 26), "", Style.Body.Sized(19).Centred),
-            Seal("running", (156, 44, 74, 28), "押送中").Hidden())
+            Label("term", (108, 154, 114, 22), "路程", Style.Term.Sized(16).Centred),
+            Label("time", (108, 180, 114, 26), "", Style.Body.Sized(19).Centred),
+            Seal("running", (128, 212, 74, 26), "押送中").Hidden())
         .Toggling(Group("chosen").With(Highlight("edge").Filling(-4), Seal("mark", (8, 10, 30, 30), "选")));
 }

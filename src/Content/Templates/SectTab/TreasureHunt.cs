@@ -36,7 +36,9 @@ static class TreasureHunt
     static Node Slot(int slot)
     {
         Vec centre = new Vec(350, 259) + Vec.Polar(360.0 * (slot - TreasureBoards.TopSlot) / TreasureBoards.SlotCount - 90, Views.RingRadius);
-        Node light = Group("light").With(Image("glow", Decor.Glow).Filling(-34).Tinted(Palette.Cream.Fade(0.6)), Highlight("edge").Filling(-5));
+        Node light = Group("light").With(
+            Image("glow", Decor.Glow).Filling(-34).Tinted(Palette.Cream.Fade(0.6)),
+            Highlight("edge").Filling(-5));
         light.Active = slot == 1;
         Node holder = Cell($"slot{slot}", Box.Around((int)centre.X, (int)centre.Y, CellSize, CellSize)).With(
             ItemCell("slot").Filling().Script<ItemSlot>(),

@@ -1,6 +1,6 @@
 namespace Lanxiao.Logic.Screens.SectTab;
 
-/// <summary>The rules of the escort. A cart is named by its entry in the live record, so one that has been replaced matches nothing.</summary>
+/// <summary>The rules of the escort. A cart is its entry in the live record, so a replaced one matches nothing.</summary>
 public static class Carts
 {
     const int OfferedCount = 4;

@@ -33,7 +33,8 @@ sealed class RunningLight(IReadOnlyList<Node> lights)
 
     public void Stop() => timer?.Cancel();
 
-    static int BeatsAfter(int step) => step <= FullLapSteps ? Math.Max(SlotCount + 2 - step, 2) : Math.Min(step - FullLapSteps, SlotCount - 1);
+    static int BeatsAfter(int step) =>
+        step <= FullLapSteps ? Math.Max(SlotCount + 2 - step, 2) : Math.Min(step - FullLapSteps, SlotCount - 1);
 
     void MoveTo(int index)
     {

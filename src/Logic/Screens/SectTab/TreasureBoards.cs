@@ -21,7 +21,9 @@ public static class TreasureBoards
 
     /// <summary>The site's board; one is dealt if it has none, or none that the table can fill.</summary>
     public static LotteryData Of(string site) =>
-        Boards.GetValue(site) is { } board && Enumerable.Range(1, SlotCount).All(slot => PrizeIn(board, slot) is not null) ? board : Deal(site);
+        Boards.GetValue(site) is { } board && Enumerable.Range(1, SlotCount).All(slot => PrizeIn(board, slot) is not null)
+            ? board
+            : Deal(site);
 
     /// <summary>The site's board, or a new one in its place if it is played out.</summary>
     public static LotteryData Renewed(string site) =>
