@@ -47,7 +47,7 @@ sealed partial class GameProcess : IDisposable
     }
 
     [GeneratedRegex(@"Local server, process (\d+): Listening")]
-static partial Regex ServerGreeting { get; }
+    static partial Regex ServerGreeting { get; }
 
     /// <exception cref="TimeoutException">The game ended first, or a minute passed.</exception>
     public void Await(string what, Func<bool> condition)
