@@ -33,13 +33,34 @@ abstract class Benchmark
     /// <summary>The median time of one run, after enough runs for the JIT to have settled.</summary>
     protected static double MedianMilliseconds(Action action, int runs = 51)
     {
+        WarmUp(action);
+        return Percentile(Enumerable.Range(0, runs).Select(_ => Milliseconds(action)), 50);
+    }
+
+    /// <summary>
+    /// The median time of one run that finds the heap collected, as an operation does that the game makes once in a
+    /// while. Back-to-back runs would instead measure the full collections that each one's garbage sets off for the next.
+    /// </summary>
+    protected static double SettledMedianMilliseconds(Action action, int runs = 21)
+    {
+        WarmUp(action);
+        return Percentile(Enumerable.Range(0, runs).Select(_ =>
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            return Milliseconds(action);
+        }), 50);
+    }
+
+    /// <summary>Runs the action until the JIT has had nothing new to compile for half a second, or for five seconds.</summary>
+    static void WarmUp(Action action)
+    {
         for (double warmUp = 0, quiet = 0; quiet < 500 && warmUp < 5000;)
         {
             long compiled = JitInfo.GetCompiledMethodCount();
             double run = Milliseconds(action);
             (warmUp, quiet) = (warmUp + run, JitInfo.GetCompiledMethodCount() == compiled ? quiet + run : 0);
         }
-        return Percentile(Enumerable.Range(0, runs).Select(_ => Milliseconds(action)), 50);
     }
 
     protected static double Percentile(IEnumerable<double> samples, int percent)

@@ -11,10 +11,16 @@ sealed class RecordFormatBenchmark : Benchmark
 
     public override void Run()
     {
+        double? first = null;
         foreach (int pieces in (int[])[10_000, 50_000, 100_000])
         {
             RoleData role = SampleRecords.Role(pieces);
-            Report($"round-trip-{pieces}", MedianMilliseconds(() => Proto.CloneObject(role)), "ms");
+
+            // A save is written every minute and read at a start, never back to back.
+            double roundTrip = SettledMedianMilliseconds(() => Proto.CloneObject(role));
+            first ??= roundTrip / pieces;
+            Report($"round-trip-{pieces}", roundTrip, "ms");
+            Report($"round-trip-{pieces}-per-piece-over-10000", roundTrip / pieces / first.Value, "x");
             Report($"remove-and-refill-{pieces}", MedianMilliseconds(() => RemoveAndRefill(role.Package)), "ms");
         }
     }
