@@ -41,9 +41,10 @@ public sealed partial class BattleManager : Component
         UIManager.NewTask(FirstIdleCheckMills, OfflineRewardGiven);
         waveMap = DataBase.GetRoleData().MapRow;
         mapName.Text = waveMap.MapName.Trim();
-        MakeMainRole();
         MakeWave(waveMap.MonMaxCnt);
         UIManager.NewRoundTask(TopUpMills, _ => TopUp());
+        MakeMainRole();
+        DeadProgressSetActive(false);
         UIManager.NewRoundTask(TickMills, _ => Tick());
         DataBase.RoleData.LoadoutChanged += TakeNewLoadout;
         DataBase.RoleData.LevelledUp += TakeNewLevel;

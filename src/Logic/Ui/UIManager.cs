@@ -31,7 +31,11 @@ public sealed partial class UIManager : Component
     /// <param name="fade">Hide the panel.</param>
     public static void SetUI(Node panel, UIType id, bool fade)
     {
-        uiList.Add(id, panel);
+        if (!uiList.TryAdd(id, panel))
+        {
+            EngineLog.Error($"The panel {id} is registered already.");
+            return;
+        }
         panel.Active &= !fade;
     }
 
