@@ -13,6 +13,7 @@ sealed class LocalServer(string programDirectory, string dataDirectory, string c
     const string ReadyPrefix = "Listening on ";
 
     static readonly TimeSpan StopTime = TimeSpan.FromSeconds(3);
+    static readonly TimeSpan ReportTime = TimeSpan.FromSeconds(1);
 
     readonly Lock gate = new();
     Process? process;
@@ -32,6 +33,19 @@ sealed class LocalServer(string programDirectory, string dataDirectory, string c
                 address = Launch();
             }
             return address;
+        }
+    }
+
+    /// <summary>
+    /// Whether the server that listened at the address has died, or has been replaced since. A death is reported a
+    /// little after it happens, so a request that failed at that moment waits for the report, for a second at most.
+    /// </summary>
+    public bool HasDied(Uri at)
+    {
+        lock (gate)
+        {
+            return address is not { IsCompletedSuccessfully: true } current || current.Result != at
+                || process is null || process.WaitForExit(ReportTime);
         }
     }
 

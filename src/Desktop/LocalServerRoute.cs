@@ -13,10 +13,23 @@ sealed class LocalServerRoute(LocalServer server) : DelegatingHandler(Http.NewNe
 
     protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation)
     {
-        if (request.RequestUri is { Host: GameAddress } named)
+        if (request.RequestUri is not { Host: GameAddress } named)
         {
-            request.RequestUri = new Uri(await server.Start().WaitAsync(cancellation), named.PathAndQuery);
+            return await base.SendAsync(request, cancellation);
         }
-        return await base.SendAsync(request, cancellation);
+        Uri address = await server.Start().WaitAsync(cancellation);
+        request.RequestUri = new Uri(address, named.PathAndQuery);
+        try
+        {
+            return await base.SendAsync(request, cancellation);
+        }
+        catch (HttpRequestException) when (server.HasDied(address))
+        {
+            // The request goes once more, to the server that takes the dead one's place. Where the dead one had
+            // already acted on it, the new one refuses it as the player would be refused on trying again.
+            // A form's content can be sent twice.
+            request.RequestUri = new Uri(await server.Start().WaitAsync(cancellation), named.PathAndQuery);
+            return await base.SendAsync(request, cancellation);
+        }
     }
 }

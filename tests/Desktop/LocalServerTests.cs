@@ -49,6 +49,20 @@ public sealed class LocalServerTests : IDisposable
     }
 
     [Fact]
+    public void Requests_sent_at_the_moment_of_its_death_reach_the_server_that_takes_its_place()
+    {
+        Assert.Null(AskTime(times: 1).Single());
+        using (var child = Process.GetProcessById(Children.Single()))
+        {
+            // Not waited for: the game learns of the death only some time later.
+            child.Kill();
+        }
+
+        Assert.All(AskTime(times: 5), Assert.Null);
+        Assert.Equal(2, Children.Length);
+    }
+
+    [Fact]
     public void A_server_that_cannot_start_fails_the_request_and_is_tried_again_with_the_next()
     {
         File.WriteAllText(folder[Database.FileName], "not a database");
