@@ -30,9 +30,11 @@ public static partial class UtilsExtend
     public static Tween NumTo(this Label text, long endVal, float duration) =>
         Tween.To(() => ShownNumber<long>(text), number => text.Text = number.NumSplit(), endVal, duration).For(text);
 
-    public static void NumTo(this Label text, float endVal, float duration) => text.NumTo(endVal, duration, number => $"{(float)number}");
+    /// <summary>As the whole-number form, in plain decimals; a label that shows the number already stays as it is.</summary>
+    public static void NumTo(this Label text, float endVal, float duration) => text.CountTo(endVal, duration, Tween.To);
 
-    public static void NumTo(this Label text, double endVal, float duration) => text.NumTo(endVal, duration, number => $"{number}");
+    /// <inheritdoc cref="NumTo(Label, float, float)"/>
+    public static void NumTo(this Label text, double endVal, float duration) => text.CountTo(endVal, duration, Tween.To);
 
     /// <summary>A tween that only lets time pass; killing the tweens of <paramref name="form"/> cancels it.</summary>
     public static Tween WaitForSeconds(this Node form, float secs) => Tween.Wait(secs).For(form);
@@ -61,11 +63,13 @@ public static partial class UtilsExtend
     public static long GetParticleSystemPlayLongMills(this Node obj) =>
         (long)(obj.Children.Select(child => child.Get<ParticleEffect>()?.PlayPosition ?? 0).FirstOrDefault(played => played != 0, 1) * 1000);
 
-    static void NumTo(this Label text, double endVal, float duration, Func<double, string> write)
+    // In the number's own precision, so that a float label that shows its end already is left alone.
+    static void CountTo<T>(this Label text, T endVal, float duration, Func<Func<T>, Action<T>, T, float, Tween> tween)
+        where T : struct, INumber<T>
     {
-        if (ShownNumber<double>(text) != endVal)
+        if (ShownNumber<T>(text) != endVal)
         {
-            Tween.To(() => ShownNumber<double>(text), number => text.Text = write(number), endVal, duration).For(text);
+            tween(() => ShownNumber<T>(text), number => text.Text = $"{number}", endVal, duration).For(text);
         }
     }
 
