@@ -46,7 +46,7 @@ public static partial class UtilsExtend
         return Tween.Over(duration, t => self.Position = Parabola(start, endPosition, JumpHeight, t)).Eased(Easing.Linear).For(self);
     }
 
-    /// <summary>Adds an event to a clip that already has some, in place of any at exactly that time.</summary>
+    /// <summary>Adds an event to a clip that already has some; one at exactly that time is replaced where it stands.</summary>
     public static ClipEvent? AddClipsEvent(this AnimationClip clips, string? funcName, float percentOfAnimation)
     {
         if (string.IsNullOrEmpty(funcName) || clips.Events.Count == 0)
@@ -54,8 +54,15 @@ public static partial class UtilsExtend
             return null;
         }
         var added = new ClipEvent(clips.Length * percentOfAnimation, funcName);
-        clips.Events.RemoveAll(other => other.Time == added.Time);
-        clips.Events.Add(added);
+        int same = clips.Events.FindIndex(other => other.Time == added.Time);
+        if (same < 0)
+        {
+            clips.Events.Add(added);
+        }
+        else
+        {
+            clips.Events[same] = added;
+        }
         return added;
     }
 
