@@ -119,5 +119,9 @@ public static class AssetBundleLoader
                 DownloadCounters.Measure(transfer.ReceivedBytes, Clock.RealTime - noted);
             }
         }
+        if (transfer.Error is null)
+        {
+            DownloadCounters.downloadSize = transfer.ReceivedBytes;
+        }
     }
 }

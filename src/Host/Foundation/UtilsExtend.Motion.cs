@@ -30,9 +30,11 @@ public static partial class UtilsExtend
     public static Tween NumTo(this Label text, long endVal, float duration) =>
         Tween.To(() => ShownNumber<long>(text), number => text.Text = number.NumSplit(), endVal, duration).For(text);
 
-    public static void NumTo(this Label text, float endVal, float duration) => text.NumTo(endVal, duration, number => $"{(float)number}");
+    /// <summary>As the whole-number form, in plain decimals; a label that shows the number already stays as it is.</summary>
+    public static void NumTo(this Label text, float endVal, float duration) => text.CountTo(endVal, duration, Tween.To);
 
-    public static void NumTo(this Label text, double endVal, float duration) => text.NumTo(endVal, duration, number => $"{number}");
+    /// <inheritdoc cref="NumTo(Label, float, float)"/>
+    public static void NumTo(this Label text, double endVal, float duration) => text.CountTo(endVal, duration, Tween.To);
 
     /// <summary>A tween that only lets time pass; killing the tweens of <paramref name="form"/> cancels it.</summary>
     public static Tween WaitForSeconds(this Node form, float secs) => Tween.Wait(secs).For(form);
@@ -44,7 +46,7 @@ public static partial class UtilsExtend
         return Tween.Over(duration, t => self.Position = Parabola(start, endPosition, JumpHeight, t)).Eased(Easing.Linear).For(self);
     }
 
-    /// <summary>Adds an event to a clip that already has some, in place of any at exactly that time.</summary>
+    /// <summary>Adds an event to a clip that already has some; one at exactly that time is replaced where it stands.</summary>
     public static ClipEvent? AddClipsEvent(this AnimationClip clips, string? funcName, float percentOfAnimation)
     {
         if (string.IsNullOrEmpty(funcName) || clips.Events.Count == 0)
@@ -52,8 +54,15 @@ public static partial class UtilsExtend
             return null;
         }
         var added = new ClipEvent(clips.Length * percentOfAnimation, funcName);
-        clips.Events.RemoveAll(other => other.Time == added.Time);
-        clips.Events.Add(added);
+        int same = clips.Events.FindIndex(other => other.Time == added.Time);
+        if (same < 0)
+        {
+            clips.Events.Add(added);
+        }
+        else
+        {
+            clips.Events[same] = added;
+        }
         return added;
     }
 
@@ -61,11 +70,13 @@ public static partial class UtilsExtend
     public static long GetParticleSystemPlayLongMills(this Node obj) =>
         (long)(obj.Children.Select(child => child.Get<ParticleEffect>()?.PlayPosition ?? 0).FirstOrDefault(played => played != 0, 1) * 1000);
 
-    static void NumTo(this Label text, double endVal, float duration, Func<double, string> write)
+    // In the number's own precision, so that a float label that shows its end already is left alone.
+    static void CountTo<T>(this Label text, T endVal, float duration, Func<Func<T>, Action<T>, T, float, Tween> tween)
+        where T : struct, INumber<T>
     {
-        if (ShownNumber<double>(text) != endVal)
+        if (ShownNumber<T>(text) != endVal)
         {
-            Tween.To(() => ShownNumber<double>(text), number => text.Text = write(number), endVal, duration).For(text);
+            tween(() => ShownNumber<T>(text), number => text.Text = $"{number}", endVal, duration).For(text);
         }
     }
 

@@ -85,7 +85,7 @@ public sealed class AdHelper : Component, IFrameHandler
     void IFrameHandler.OnFrame()
     {
         frames = (frames + 1) % FramesBetweenChecks;
-        if (initSdk && frames == 0 && NowSec - lastLoadTime >= UtilsExtend.OneHourSec && retryTime > 0 && Math.Abs(NowSec - lastInvokeTime) >= RetrySec)
+        if (initSdk && frames == 0 && NowSec - lastLoadTime >= UtilsExtend.OneHourSec && retryTime > 0 && NowSec - lastInvokeTime >= RetrySec)
         {
             (lastInvokeTime, lastLoadTime) = (NowSec, 0);
             retryTime--;
