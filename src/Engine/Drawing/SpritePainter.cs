@@ -41,17 +41,20 @@ sealed class SpritePainter : IDisposable
         {
             var mirror = new Vector2(upright.M11, upright.M22);
             Vector2 corner = upright.Translation + Vector2.Min(mirror, Vector2.Zero) * item.Size;
-            canvas.DrawImage(Prepare(variant with { Mirror = mirror }), corner.X, corner.Y, SKSamplingOptions.Default, paint);
+            if (Prepare(variant with { Mirror = mirror }) is { Inked: { } inked, InkCorner: var at })
+            {
+                canvas.DrawImage(inked, corner.X + at.X, corner.Y + at.Y, SKSamplingOptions.Default, paint);
+            }
             return;
         }
         canvas.SetMatrix(item.Matrix.ToSkia());
         if (draft)
         {
-            DrawSliced(canvas, Prepare(Native(sprite, new Vector2(screenScale))), sprite, item.Size, item.Density, Draft, paint);
+            DrawSliced(canvas, Prepare(Native(sprite, new Vector2(screenScale))).Picture, sprite, item.Size, item.Density, Draft, paint);
         }
-        else
+        else if (Prepare(variant) is { Inked: { } inked, InkCorner: var at })
         {
-            canvas.DrawImage(Prepare(variant), 0, 0, Smooth, paint);
+            canvas.DrawImage(inked, at.X, at.Y, Smooth, paint);
         }
         canvas.ResetMatrix();
     }
@@ -134,15 +137,15 @@ sealed class SpritePainter : IDisposable
         }
     }
 
-    SKImage Prepare(Variant variant) => Cache.Find(variant) ?? Make(variant);
+    Prepared Prepare(Variant variant) => Cache.Find(variant) ?? Make(variant);
 
-    SKImage Make(Variant variant)
+    Prepared Make(Variant variant)
     {
         var size = new SKSizeI((int)variant.Size.X, (int)variant.Size.Y);
         var plain = new Variant(variant.Sprite, variant.Size, variant.BorderDensity);
         if (variant != plain)
         {
-            SKImage original = Prepare(plain);
+            SKImage original = Prepare(plain).Picture;
             using SKColorFilter? filter = FilterFor(variant.Tint, variant.Shade);
             using var tinted = new SKPaint { ColorFilter = filter };
             return Cache.Add(variant, size, original.AlphaType == SKAlphaType.Opaque, canvas =>
@@ -153,7 +156,7 @@ sealed class SpritePainter : IDisposable
         }
         if (variant.BorderDensity != default)
         {
-            SKImage native = Prepare(Native(variant.Sprite, variant.BorderDensity));
+            SKImage native = Prepare(Native(variant.Sprite, variant.BorderDensity)).Picture;
             return Cache.Add(variant, size, native.AlphaType == SKAlphaType.Opaque, canvas =>
                 DrawSliced(canvas, native, variant.Sprite, variant.Size, variant.BorderDensity, Smooth, paint: null));
         }

@@ -26,7 +26,7 @@ sealed class TextPainter : IDisposable
         if ((item.Ink.OutlineWidth > 0 || item.IsResizing) && (float)area.Width * area.Height <= MostPixelsOfAPicture)
         {
             var variant = new Variant(block, item.Density, item.OpaqueArgb, item.Shade, item.Ink);
-            PaintPicture(canvas, item, Cache.Find(variant) ?? Make(variant, area), area);
+            PaintPicture(canvas, item, (Cache.Find(variant) ?? Make(variant, area)).Picture, area);
             return;
         }
         canvas.SetMatrix(item.Matrix.ToSkia());
@@ -54,7 +54,7 @@ sealed class TextPainter : IDisposable
         canvas.ResetMatrix();
     }
 
-    SKImage Make(Variant variant, PixelRect area) => Cache.Add(variant, new SKSizeI(area.Width, area.Height), opaque: false, canvas =>
+    Prepared Make(Variant variant, PixelRect area) => Cache.Add(variant, new SKSizeI(area.Width, area.Height), opaque: false, canvas =>
     {
         canvas.Translate(-area.X, -area.Y);
         canvas.Scale(variant.Density.X, variant.Density.Y);

@@ -36,6 +36,34 @@ public class RendererTests : WidgetFixture
         Assert.All(expected, probe => Assert.Equal(probe.Color, screen.Pixels.GetPixel(100 + probe.X, 720 - probe.Y)));
     }
 
+    // A red square off the middle of a picture that is transparent elsewhere, which is then painted only in part.
+    static readonly Sprite Speck = SpriteOf(new Picture("speck", 40, 40, canvas =>
+    {
+        canvas.Clear(SKColors.Transparent);
+        canvas.ClipRect(SKRect.Create(24, 4, 10, 10));
+        canvas.Clear(SKColors.Red);
+    }));
+
+    [Fact]
+    public void ASpriteOfMostlyTransparentPixelsShowsItsInkWhereTheWholePictureWould()
+    {
+        Box(Scene, "upright", 0, 0, 40, 40).Add(new Image { Sprite = Speck });
+        Box(Scene, "mirrored", 100, 0, 40, 40).Add(new Image { Sprite = Speck }).Node.Scale = new Vector2(-1, 1);
+        Box(Scene, "turned", 200, 0, 40, 40).Add(new Image { Sprite = Speck, Color = Color.Yellow }).Node.Rotation = 10;
+        Box(Scene, "grown", 300, 0, 80, 80).Add(new Image { Sprite = Speck });
+
+        using var screen = new Screen(Game.Stage, 1480, 720);
+        screen.Draw();
+        (int X, int Y, SKColor Color)[] expected =
+        [
+            (29, 31, SKColors.Red), (10, 31, SKColors.Black), (29, 10, SKColors.Black),
+            (111, 31, SKColors.Red), (129, 31, SKColors.Black),
+            (229, 31, SKColors.Red), (210, 31, SKColors.Black),
+            (358, 62, SKColors.Red), (320, 62, SKColors.Black), (358, 20, SKColors.Black),
+        ];
+        Assert.All(expected, probe => Assert.Equal(probe.Color, screen.Pixels.GetPixel(100 + probe.X, 720 - probe.Y)));
+    }
+
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1000, 701)]
