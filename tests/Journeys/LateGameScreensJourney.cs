@@ -46,6 +46,7 @@ public class LateGameScreensJourney
             game.Click(tab);
             Take(game, $"sect-{index + 1}");
         }
+        AssertApart([.. game.VisibleLabels.Where(label => label.Node.Name == "name" && label.Node.Path.Contains("StorageBoxPage"))], gap: 10);
 
         // The battle goes on behind the other screens, and pays its first kills there without showering them.
         Assert.Equal(0, game.Call<long>(typeof(TopUI), "get_maxCnt"));
@@ -71,24 +72,26 @@ public class LateGameScreensJourney
         Take(game, "rename");
         game.PressEscape();
 
+        using Game later = game.Restart(away: TimeSpan.FromHours(8));
+        later.WaitUntil(() => later.Shows("挂机战斗额外收益"));
+        Take(later, "idle-reward");
+
         Assert.Empty(overflowing);
     }
 
-    static void AssertHitTextsApart(Game game)
+    static void AssertHitTextsApart(Game game) => AssertApart([.. game.VisibleLabels.Where(label => label.Node.Name == "bloodHit")], gap: 0);
+
+    /// <param name="gap">The least room between any two of the texts as they are drawn, in design units.</param>
+    static void AssertApart(Label[] texts, float gap)
     {
-        Label[] texts = [.. game.VisibleLabels.Where(label => label.Node.Name == "bloodHit")];
-        Rect[] inks = [.. texts.Select(InkOf)];
+        Rect[] inks = [.. texts.Select(InkOf).Select(ink => ink.Grown(new Vector2(gap / 2)))];
         Assert.NotEmpty(texts);
         Assert.Empty(texts.Where((text, index) => inks[..index].Any(inks[index].Overlaps)).Select(text => text.PlainText));
     }
 
-    // The part of the node that the text takes.
-    static Rect InkOf(Label label)
-    {
-        Rect node = label.Node.WorldRect;
-        Vector2 size = label.ContentSize * (node.Size.X / label.Node.Size.X);
-        return new Rect(node.Center - (size / 2), size);
-    }
+    // The part of the node that the text takes, at the size at which it is drawn.
+    static Rect InkOf(Label label) =>
+        new Rect(label.Origin - new Vector2(0, label.Block.Size.Y), label.Block.Size).Transformed(label.Node.WorldMatrix);
 
     static void Arrange(DataBase.RoleData role)
     {
