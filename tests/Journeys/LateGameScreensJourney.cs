@@ -38,7 +38,11 @@ public class LateGameScreensJourney
         game.Click("strengthBtn");
         Take(game, "practice");
         game.Click("jingMaiBtn");
-        Take(game, "meridians");
+        foreach (string tab in new[] { "周天", "任督", "四象" })
+        {
+            game.Click(tab);
+            Take(game, $"meridians-{tab}");
+        }
 
         game.Click("menPaiBtn");
         foreach (var (tab, index) in SectTabs.Select((tab, index) => (tab, index)))
@@ -53,11 +57,17 @@ public class LateGameScreensJourney
 
         game.Click("hoseBtn");
         Take(game, "estate");
+        game.Click("库存");
+        Take(game, "estate-storage");
         game.Click("mapBtn");
         Take(game, "map");
+        game.Click("通缉要犯");
+        Take(game, "map-wanted");
 
         game.Click("签到");
         Take(game, "sign-in");
+        game.Click("新手签");
+        Take(game, "sign-in-newcomer");
         game.Click("signPage/page/close");
         game.Click("optionPageBtn");
         Take(game, "settings");
@@ -97,6 +107,10 @@ public class LateGameScreensJourney
     {
         LateGame.Arrange(role);
         role.RoleName = LongName;
+        for (int building = 1; building <= 12; building++)
+        {
+            role.BuildingLevel[building] = 20;
+        }
         (role.GoldCnt, role.DiamondCnt) = (987_654_321_098, 987_654_321);
     }
 
