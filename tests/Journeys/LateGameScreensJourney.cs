@@ -80,7 +80,10 @@ public class LateGameScreensJourney
         game.Click("NameLevel");
         game.Type("input", LongName);
         Take(game, "rename");
+        game.Click("取消");
         game.PressEscape();
+        Take(game, "quit");
+        game.Click("取消");
 
         using Game later = game.Restart(away: TimeSpan.FromHours(8));
         later.WaitUntil(() => later.Shows("挂机战斗额外收益"));
