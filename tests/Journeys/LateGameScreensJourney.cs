@@ -88,6 +88,8 @@ public class LateGameScreensJourney
         using Game later = game.Restart(away: TimeSpan.FromHours(8));
         later.WaitUntil(() => later.Shows("挂机战斗额外收益"));
         Take(later, "idle-reward");
+        later.Click("itemList/view/con/item_1/cell");
+        Take(later, "item-card");
 
         Assert.Empty(overflowing);
     }
