@@ -89,7 +89,7 @@ public class LateGameScreensJourney
         later.WaitUntil(() => later.Shows("挂机战斗额外收益"));
         Take(later, "idle-reward");
         later.Click("itemList/view/con/item_1/cell");
-        Take(later, "item-card");
+        Take(later, "item-alert");
 
         Assert.Empty(overflowing);
     }
