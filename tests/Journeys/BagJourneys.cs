@@ -245,6 +245,7 @@ public class BagJourneys
         dialog.OpenDailog(pieces).AddBtnEvent((Action)(() => presses++), "穿戴");
         Assert.Equal(2, game.VisibleTexts.Count(text => text == "穿戴中"));
         game.AssertShows($"出售价格:0\n{DesignTables.Row<Item>(804).Explain}");
+        Assert.Equal(3, game.VisibleTexts.Count(text => text == "外功:100"));
         game.Screenshot("item-cards");
         game.Click("穿戴");
         Assert.Equal((1, false), (presses, game.Shows("出售价格")));

@@ -21,8 +21,15 @@ public sealed class FloatingTexts(Node pool)
     static readonly Color LightOutline = Color.FromRgb(0xF1EBDB);
     static readonly Color DarkOutline = Color.FromRgb(0x16171B);
 
-    /// <summary>Hit texts take turns at these distances from their combatant, so that several at once can be told apart.</summary>
-    static readonly Vector2[] Lanes = [new(0, 0), new(-34, 16), new(32, -14), new(-20, -22), new(26, 22)];
+    /// <summary>
+    /// The places that a hit text may start from, around its combatant, best first. It takes the first where it
+    /// covers no text in flight for all of its flight; where none is free, as in a thick crowd, it is not shown.
+    /// </summary>
+    static readonly Vector2[] Lanes =
+        [new(0, 0), new(-58, -34), new(58, -34), new(-58, 34), new(58, 34), new(0, -68), new(-116, 0), new(116, 0)];
+
+    /// <summary>The moments of a flight at which it is checked against the others.</summary>
+    const int Checks = 8;
 
     readonly Queue<Label> hitEffectTxt = [];
     readonly Queue<Label> skillNameQueue = [];
@@ -30,8 +37,10 @@ public sealed class FloatingTexts(Node pool)
     // All last equally long, so the oldest ends first.
     readonly Queue<Flight> flights = [];
 
+    // Texts that stay over the field, such as the names over figures, which hit texts keep clear of.
+    readonly HashSet<Label> fixedTexts = [];
+
     int hittextCnt;
-    int lane;
 
     public bool HasRoomForHit => hittextCnt < MostHitTexts;
 
@@ -40,15 +49,27 @@ public sealed class FloatingTexts(Node pool)
         float size = critical ? criticalSize : normalSize;
         Label label = Take(hitEffectTxt, HitTemplate, text, color);
         label.FontSize = FirstFontSize * size;
-        hittextCnt++;
-        lane = (lane + 1) % Lanes.Length;
-        Launch(new Flight(label, hitEffectTxt, pool.ToLocal(position) + Lanes[lane], HitRise, 1 / size, Clock.RealTime));
+        var flight = new Flight(label, hitEffectTxt, pool.ToLocal(position), HitRise, 1 / size, Clock.RealTime, label.ContentSize);
+        Rect[] names = [.. fixedTexts.Where(fixedText => fixedText is { IsRunning: true, Text: not "" }).Select(BoundsOf)];
+        if (Lanes.Select(lane => flight with { From = flight.From + lane }).FirstOrDefault(lane => IsClear(lane, names)) is { Label: not null } clear)
+        {
+            hittextCnt++;
+            Launch(clear);
+        }
+        else
+        {
+            Park(label, hitEffectTxt);
+        }
     }
+
+    /// <summary>Keeps hit texts clear of a label while it shows; any number of calls for one label count once.</summary>
+    public void KeepClearOf(Label label) => fixedTexts.Add(label);
 
     public void ShowSkillName(string name, Color color, Vector2 position, bool leftwards)
     {
         Vector2 rise = leftwards ? SkillRise with { X = -SkillRise.X } : SkillRise;
-        Launch(new Flight(Take(skillNameQueue, SkillTemplate, name, color), skillNameQueue, pool.ToLocal(position), rise, 1, Clock.RealTime));
+        Label label = Take(skillNameQueue, SkillTemplate, name, color);
+        Launch(new Flight(label, skillNameQueue, pool.ToLocal(position), rise, 1, Clock.RealTime, label.ContentSize));
     }
 
     public void Draw(TimeSpan now)
@@ -56,14 +77,34 @@ public sealed class FloatingTexts(Node pool)
         while (flights.TryPeek(out Flight oldest) && now - oldest.Start >= textFloatTimeDuration)
         {
             flights.Dequeue();
-            oldest.Label.Node.LocalPosition = TopUI.rangeStore;
-            oldest.Home.Enqueue(oldest.Label);
+            Park(oldest.Label, oldest.Home);
             hittextCnt -= oldest.Home == hitEffectTxt ? 1 : 0;
         }
         foreach (Flight flight in flights)
         {
             flight.Draw(now);
         }
+    }
+
+    static void Park(Label label, Queue<Label> home)
+    {
+        label.Node.LocalPosition = TopUI.rangeStore;
+        home.Enqueue(label);
+    }
+
+    // The new flight is checked at its full size throughout, so that it keeps clear of the others as they grow.
+    bool IsClear(Flight flight, Rect[] fixedBounds) => Enumerable.Range(0, Checks + 1)
+        .Select(check => flight.Start + (textFloatTimeDuration * check / Checks))
+        .All(at => flight.Bounds(at) is { } bounds
+            && !Array.Exists(fixedBounds, bounds.Overlaps)
+            && !flights.Any(other => other.Bounds(at) is { } taken && taken.Overlaps(bounds)));
+
+    // The text itself, which is narrower than its node, in the pool's space.
+    Rect BoundsOf(Label label)
+    {
+        Rect node = label.Node.WorldRect;
+        Vector2 size = label.ContentSize * (node.Size.X / Math.Max(label.Node.Size.X, 1));
+        return new Rect(pool.ToLocal(node.Center) - (size / 2), size);
     }
 
     void Launch(Flight flight)
@@ -82,15 +123,25 @@ public sealed class FloatingTexts(Node pool)
         return label;
     }
 
-    readonly record struct Flight(Label Label, Queue<Label> Home, Vector2 From, Vector2 Rise, float FirstScale, TimeSpan Start)
+    /// <param name="Room">The size of the text at its full size.</param>
+    readonly record struct Flight(Label Label, Queue<Label> Home, Vector2 From, Vector2 Rise, float FirstScale, TimeSpan Start, Vector2 Room)
     {
+        /// <summary>Where the text is at a moment, at its full size; null before or after its flight.</summary>
+        public Rect? Bounds(TimeSpan at) => at >= Start && at - Start <= textFloatTimeDuration
+            ? new Rect(Centre(Share(at)) - (Room / 2), Room)
+            : null;
+
         /// <summary>It grows for the first half of its time, and fades at the end.</summary>
         public void Draw(TimeSpan now)
         {
-            float share = (float)Math.Max((now - Start) / textFloatTimeDuration, 0);
-            Label.Node.AnchoredPosition = From + Rise * Easing.OutQuad.At(share);
+            float share = Share(now);
+            Label.Node.AnchoredPosition = Centre(share);
             Label.Node.Scale = new Vector2(float.Lerp(FirstScale, 1, Easing.OutQuad.At(Math.Min(2 * share, 1))));
             Label.Color = Label.Color.WithAlpha(Math.Min((1 - share) / FadingShare, 1));
         }
+
+        float Share(TimeSpan at) => (float)Math.Max((at - Start) / textFloatTimeDuration, 0);
+
+        Vector2 Centre(float share) => From + (Rise * Easing.OutQuad.At(share));
     }
 }

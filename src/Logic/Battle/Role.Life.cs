@@ -117,7 +117,7 @@ public sealed partial class Role
     {
         if (Spoils.FirstKillItems(record, monId) is { } prize)
         {
-            record.AddItemToPackage(prize, show: true);
+            record.AddItemToPackage(prize, IsShown);
             if (kindOfRole == RoleKind.Boss)
             {
                 TipsManager.GetInstance().ItemShowWindows(prize, "挑战成功");

@@ -143,6 +143,7 @@ public sealed partial class Role : Component
         }
         roleName.Text = name;
         roleName.Node.Active = kind is RoleKind.MainRole or RoleKind.Boss;
+        manager.Texts.KeepClearOf(roleName);
         hpBarUp.FillAmount = hpBarDown.FillAmount = oldRate = 1;
         strengthSkillString.Clear();
         weaponDmgString.Clear();

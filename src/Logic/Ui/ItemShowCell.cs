@@ -47,6 +47,26 @@ public sealed class ItemShowCell : Component
         Label itemName = Node.Child<Label>("name");
         (itemName.Text, itemName.Color) = (row.Name, equip.Star.StarColor());
         Node.Child<Label>("desc/Viewport/Content/Text").Text = $"出售价格:{row.Price}\n{row.Explain}";
+        ShowAttributes(row, equip);
+    }
+
+    // A block without lines is closed from the bottom up, so that what stays keeps its place.
+    void ShowAttributes(Item row, GameItem item)
+    {
+        (Node common, Node special) = (Node.Child("AName"), Node.Child("AName1"));
+        if (!item.ItemType.IsEquip())
+        {
+            closePage(special);
+            closePage(common);
+            return;
+        }
+        DataBase.RoleData.GetPieceAttribute(item, row).PutAttributeInContentView(common.Child("attribute/Viewport/Content"));
+        special.Child("attribute/Viewport/Content").ShowRows(item.AttributeId, (line, affix) =>
+            line.Require<Label>().Text = affix.GetConfigById<EquipSuper>()?.Explain ?? "");
+        if (item.AttributeId.Count == 0)
+        {
+            closePage(special);
+        }
     }
 
     protected override void OnDisable()

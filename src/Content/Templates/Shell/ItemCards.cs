@@ -27,12 +27,13 @@ static class ItemCards
         Label("rebornLevel", (254, 80, 66, 26), "", Style.Note),
         Seal("wearing", (26, 26, 64, 24), "穿戴中").Hidden(),
         ScrollText("desc", (32, 124, Inner + ScrollBarRoom, 130)),
-        Block("AName", 262, "基础属性"),
-        Block("AName1", 424, "附加属性"),
+        Block("AName", 262, "基础属性", ScrollGrid("attribute", (0, 34, Inner + ScrollBarRoom, 124), (140, 28), (8, 4), RoleTab.Panes.StatRow())),
+        Block("AName1", 424, "附加属性", ScrollColumn("attribute", (0, 34, Inner + ScrollBarRoom, 124), gap: 0, AffixLine())),
         Row("btnGroup", default, gap: 8, Alignment.Center)
             .Pinned(Alignment.Bottom, 0, -50, Inner, 44)
             .With(Button("btn", (90, 44), "").Renamed("Text", "val").Hidden()));
 
-    static Node Block(string name, float y, string heading) =>
-        Group(name, (32, y, Inner, 162)).With(Heading((0, 0, Inner, 28), heading), Column("attribute", (0, 34, Inner, 124), gap: 2));
+    static Node Block(string name, float y, string heading, Node list) => Group(name, (32, y, Inner, 162)).With(Heading((0, 0, Inner, 28), heading), list);
+
+    static Node AffixLine() => Label("affix", (Inner, 24), "", Style.Bonus.Sized(16).Wrapped).FitHeight();
 }

@@ -6,8 +6,11 @@ static partial class Words
 {
     public const float CellSize = 72;
 
-    /// <summary>How far the selection and a long name reach beyond a cell.</summary>
+    /// <summary>How far the selection reaches beyond a cell, and the room kept for a long name.</summary>
     public const float CellMargin = 8;
+
+    /// <summary>How far a long name may reach beyond its cell before it shrinks; neighbours' names stay apart by the rest of the gap.</summary>
+    const float NameReach = 2;
 
     /// <summary>The room between item cells; the name hangs in the gap below.</summary>
     public static readonly (float X, float Y) CellGap = (16, 30);
@@ -38,7 +41,7 @@ static partial class Words
         Label("count", "", Style.Count).Spanning(Alignment.Bottom, -12, height: 18, margin: 6),
         Label("level", "", Style.Count.In(Palette.Cream)).Spanning(Alignment.Bottom, -12, height: 18, margin: 6),
         Label("name", "", Style.Body.Sized(16).Centred.Outlined(SKColors.Black) with { Weight = 0.45f })
-            .Spanning(Alignment.Bottom, 14, height: 22, margin: 1 - CellMargin),
+            .Spanning(Alignment.Bottom, 14, height: 22, margin: -NameReach),
         Seal("takeMark", (1, 1, 21, 21), "装").Hidden(),
         Seal("sellMark", (21, 21), "售").Pinned(Alignment.TopRight, -11.5f, 11.5f, 21, 21).Hidden(),
         Icon("locked Mark of parent", default, "etc_p/locked").Pinned(Alignment.BottomLeft, 13, -13, 20, 20).Hidden(),
