@@ -1,19 +1,22 @@
 #!/bin/bash
 # Starts the real game on a display of its own, drives it from outside and ends it in each way that it can end.
-# Screenshots go to artifacts/screens/window-*.png.
+# Then the published game, with no SDK to lean on, takes up the same player. Screenshots go to artifacts/screens/window-*.png.
 set -euo pipefail
 cd "$(dirname "$0")/.."
 
 if [ "${1:-}" != --on-display ]; then
     dotnet build -c Release src/Desktop -v q
-    exec xvfb-run -a -s "-screen 0 1920x1200x24" .ci/window.sh --on-display
+    published=$(dotnet publish -c Release src/Desktop -v q -getProperty:PublishDir)
+    exec xvfb-run -a -s "-screen 0 1920x1200x24" .ci/window.sh --on-display "$published"
 fi
+published=$2
 
 # No key store, input method or other display of the machine takes part.
 unset DBUS_SESSION_BUS_ADDRESS WAYLAND_DISPLAY XMODIFIERS
 export LANG=C.UTF-8 SDL_AUDIO_DRIVER=dummy
 
 program=(dotnet artifacts/bin/Lanxiao.Desktop/release/Lanxiao.Desktop.dll)
+sdk=$(dirname "$(readlink -f "$(command -v dotnet)")")
 work=$(mktemp -d)
 data=$work/player
 log=$data/logs/client.log
@@ -100,6 +103,9 @@ add_keys() {
     done
     xkbcomp -w 0 "$DISPLAY" - | sed "0,/modifier_map/s//$keys&/" | xkbcomp -w 0 - "$DISPLAY"
 }
+
+# owns_runtime PID: the process maps no file of the SDK's installation.
+owns_runtime() { ! grep -qF "$sdk/" "/proc/$1/maps" || fail "process $1 runs on the SDK's runtime"; }
 
 stores() { grep -q "\"$1\"" "$preferences"; }
 saved_record() { grep '"playerGameData"' "$preferences" | grep -oE 'H4sI[A-Za-z0-9+/=]+' | base64 -d | gunzip; }
@@ -208,6 +214,17 @@ ends_with 0 "when its window is closed"
 saved_record | grep -aF "$hero" >/dev/null || fail "the save does not hold the character"
 ! grep -rlF "$password" "$data" || fail "the password is stored as it was typed"
 echo "ok: saves the character, and no password"
+
+mkdir "$work/bin"
+program=(env -u DOTNET_ROOT PATH="$work/bin" "$published/Lanxiao.Desktop")
+start
+await "the published game goes on without a login" shows red 70 688
+owns_runtime "$game"
+owns_runtime "$server"
+screenshot published
+wmctrl -i -c "$window"
+ends_with 0 "when the published game's window is closed"
+program=(dotnet artifacts/bin/Lanxiao.Desktop/release/Lanxiao.Desktop.dll)
 
 start
 await "the game goes on without a login" shows red 70 688

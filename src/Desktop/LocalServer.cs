@@ -11,6 +11,7 @@ sealed class LocalServer(string programDirectory, string dataDirectory, string c
 {
     const string ProgramName = "Lanxiao.Server";
     const string ReadyPrefix = "Listening on ";
+    const string OwnRuntime = "System.Private.CoreLib.dll";
 
     static readonly TimeSpan StopTime = TimeSpan.FromSeconds(3);
     static readonly TimeSpan ReportTime = TimeSpan.FromSeconds(1);
@@ -80,12 +81,14 @@ sealed class LocalServer(string programDirectory, string dataDirectory, string c
         return new Uri(greeting[ReadyPrefix.Length..]);
     }
 
-    // The runtime that runs the game runs the server too, wherever it is installed; a self-contained build has no such host.
+    // A published server carries its own runtime and starts by itself. Otherwise the runtime that runs the game runs
+    // the server too, wherever it is installed, since the server's own launcher looks for one only in the usual places.
     ProcessStartInfo StartInfo()
     {
         string host = Path.GetFullPath(Path.Combine(RuntimeEnvironment.GetRuntimeDirectory(), "..", "..", "..", Executable("dotnet")));
         string program = Path.Combine(programDirectory, ProgramName);
-        string[] command = File.Exists(host) ? [host, program + ".dll"] : [Executable(program)];
+        bool standsAlone = File.Exists(Path.Combine(programDirectory, OwnRuntime));
+        string[] command = standsAlone || !File.Exists(host) ? [Executable(program)] : [host, program + ".dll"];
         string[] options = ["--data-dir", dataDirectory, "--content", contentDirectory, "--urls", "http://127.0.0.1:0", "--child"];
         return new ProcessStartInfo(command[0], [.. command[1..], .. options])
         {
