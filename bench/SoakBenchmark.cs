@@ -25,6 +25,7 @@ sealed class SoakBenchmark : Benchmark
         for (int hour = 1; hour <= Hours; hour++)
         {
             game.Wait(3600);
+            ForgetRequests(game);
             samples.Add(Sample.Of(game));
             Console.Error.WriteLine($"{Name}: hour {hour}: {samples[^1]}");
         }
@@ -36,6 +37,13 @@ sealed class SoakBenchmark : Benchmark
         }
         Report("kills.first-hour", samples[0].Kills, "kills");
         Report("kills.last-hour", samples[^1].Kills - samples[^2].Kills, "kills");
+    }
+
+    // The harness keeps every request that it saw, for tests to look at; that memory is not the game's.
+    static void ForgetRequests(Game game)
+    {
+        game.Network.Requests.Clear();
+        game.Server.Requests.Clear();
     }
 
     static readonly (string Figure, string Unit, Func<Sample, double> Value)[] Figures =
