@@ -26,8 +26,12 @@ sealed partial class GameProcess : IDisposable
         // No key store, input method, sound card or other display of the machine takes part.
         Array.ForEach(["DBUS_SESSION_BUS_ADDRESS", "WAYLAND_DISPLAY", "XMODIFIERS"], name => start.Environment.Remove(name));
         (start.Environment["DISPLAY"], start.Environment["SDL_AUDIO_DRIVER"]) = (display.Name, "dummy");
+        StartedAt = Stopwatch.GetTimestamp();
         Process = Process.Start(start)!;
     }
+
+    /// <summary>The <see cref="Stopwatch"/> timestamp at which the process was asked for.</summary>
+    public long StartedAt { get; }
 
     public Process Process { get; }
 

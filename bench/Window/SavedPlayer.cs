@@ -13,8 +13,9 @@ sealed class SavedPlayer : IDisposable
     public SavedPlayer(Action<DataBase.RoleData>? arrange = null)
     {
         DesignTables.Load();
-        installation = Game.Start(role => ArriveNow(role, arrange), _ => PlayerCache.StoreInPrefs("RoleSignDay", NowSec)).Close();
+        installation = Game.Start(role => ArriveNow(role, arrange)).Close();
         installation.Server.Stop();
+        SignedInToday();
         DirectoryInfo server = Directory.CreateDirectory(this["server"]);
         foreach (FileInfo file in new DirectoryInfo(installation.Server.DataDir).GetFiles())
         {
@@ -40,6 +41,14 @@ sealed class SavedPlayer : IDisposable
         JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(this["preferences.json"]))!.GetValueOrDefault(key, "");
 
     public void Dispose() => installation.Dispose();
+
+    // Set after the headless run, which on its own simulated day opens the sign-in panel and records that day instead.
+    void SignedInToday()
+    {
+        var preferences = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(this["preferences.json"]))!;
+        preferences["RoleSignDay"] = JsonSerializer.Serialize(new { Data = NowSec });
+        File.WriteAllText(this["preferences.json"], JsonSerializer.Serialize(preferences));
+    }
 
     // The real game runs on the machine's clock, by which the arranged player would have been away for months.
     static void ArriveNow(DataBase.RoleData role, Action<DataBase.RoleData>? arrange)
