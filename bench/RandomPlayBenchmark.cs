@@ -1,0 +1,46 @@
+using System.Diagnostics;
+
+namespace Lanxiao.Bench;
+
+/// <summary>A hundred thousand seeded random actions over every screen, half by a new character and half by a late one.</summary>
+sealed class RandomPlayBenchmark : Benchmark
+{
+    const int Runs = 20;
+    const int ActionsPerRun = 5000;
+
+    public override string Name => "random-play";
+
+    public override bool IsLong => true;
+
+    public override void Run()
+    {
+        DesignTables.Load();
+        int failures = 0, actions = 0;
+        long start = Stopwatch.GetTimestamp();
+        for (int seed = 1000; seed < 1000 + Runs; seed++)
+        {
+            bool late = seed % 2 == 1;
+            try
+            {
+                using Game game = Game.Start(late ? LateGame.Arrange : null);
+                var player = new RandomPlayer(game, seed);
+                try
+                {
+                    player.Play(ActionsPerRun);
+                }
+                finally
+                {
+                    actions += player.Actions;
+                }
+            }
+            catch (Exception failure)
+            {
+                failures++;
+                Console.WriteLine($"{Name}: {(late ? "late" : "early")} game, {failure.Message}\n  {failure.InnerException?.Message ?? failure.ToString()}");
+            }
+        }
+        Report("actions", actions, "");
+        Report("actions-per-second", actions / Stopwatch.GetElapsedTime(start).TotalSeconds, "/s");
+        Report("failed-runs", failures, "");
+    }
+}
