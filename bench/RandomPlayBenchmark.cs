@@ -2,7 +2,10 @@ using System.Diagnostics;
 
 namespace Lanxiao.Bench;
 
-/// <summary>A hundred thousand seeded random actions over every screen, half by a new character and half by a late one.</summary>
+/// <summary>
+/// A hundred thousand seeded random actions over every screen, half by a new character and half by a late one;
+/// in every other pair of runs the server also stops and comes back, and the clock is set back and forth.
+/// </summary>
 sealed class RandomPlayBenchmark : Benchmark
 {
     const int Runs = 20;
@@ -17,13 +20,13 @@ sealed class RandomPlayBenchmark : Benchmark
         DesignTables.Load();
         int failures = 0, actions = 0;
         long start = Stopwatch.GetTimestamp();
-        for (int seed = 1000; seed < 1000 + Runs; seed++)
+        for (int seed = 2000; seed < 2000 + Runs; seed++)
         {
-            bool late = seed % 2 == 1;
+            (bool late, bool upsets) = (seed % 2 == 1, seed % 4 >= 2);
             try
             {
                 using Game game = Game.Start(late ? LateGame.Arrange : null);
-                var player = new RandomPlayer(game, seed);
+                var player = new RandomPlayer(game, seed) { Upsets = upsets };
                 try
                 {
                     player.Play(ActionsPerRun);
@@ -36,7 +39,7 @@ sealed class RandomPlayBenchmark : Benchmark
             catch (Exception failure)
             {
                 failures++;
-                Console.WriteLine($"{Name}: {(late ? "late" : "early")} game, {failure.Message}\n  {failure.InnerException?.Message ?? failure.ToString()}");
+                Console.WriteLine($"{Name}: {(late ? "late" : "early")} game{(upsets ? " with upsets" : "")}, {failure.Message}\n  {failure.InnerException?.Message ?? failure.ToString()}");
             }
         }
         Report("actions", actions, "");

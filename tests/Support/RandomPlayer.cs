@@ -20,13 +20,18 @@ public sealed class RandomPlayer(Game game, int seed)
 
     static readonly string[] Typings = ["7", "0", "-5", "999999999999", "abc", "沈听澜", "剑,侠", " ", "<b>", "１２", "\n"];
     static readonly Key[] Keys = [Key.Enter, Key.Tab, Key.Backspace, Key.Delete, Key.Left, Key.Right, Key.Home, Key.End];
+
     // The ways out of a window, the surest first: a confirmation may refuse and stay open.
     static readonly string[][] WaysBack = [["close", "Close", "BackBtn", "noBtn", "取消", "关闭", "返回", "关闭（无奖励）"], ["知道了", "确定"]];
 
     readonly Random random = new(seed);
     readonly Queue<string> trail = [];
+    bool isServerDown, hasStoppedServer;
 
     public int Actions { get; private set; }
+
+    /// <summary>Now and then also stops the server or brings it back, and sets the clock back or forward.</summary>
+    public bool Upsets { get; init; }
 
     /// <param name="returnEvery">How often to walk back to the tabs, which proves that the screen can be left.</param>
     public void Play(int actions, int checkEvery = 10, int returnEvery = 150)
@@ -45,6 +50,10 @@ public sealed class RandomPlayer(Game game, int seed)
                 {
                     ReturnToTabs();
                 }
+            }
+            if (isServerDown)
+            {
+                Upset(0);
             }
             AssertNoNegativeCount();
             ReturnToTabs();
@@ -156,7 +165,11 @@ public sealed class RandomPlayer(Game game, int seed)
             throw new InvalidOperationException("The game quit.");
         }
         double roll = random.NextDouble();
-        if (QuitPrompt() is { } prompt && roll < 0.5 && game.CanReach(prompt.No))
+        if (Upsets && random.Next(100) == 0)
+        {
+            Upset(random.Next(3));
+        }
+        else if (QuitPrompt() is { } prompt && roll < 0.5 && game.CanReach(prompt.No))
         {
             Note("no to quitting");
             game.Click(prompt.No);
@@ -222,18 +235,57 @@ public sealed class RandomPlayer(Game game, int seed)
         }
     }
 
+    void Upset(int kind)
+    {
+        if (kind == 0)
+        {
+            Note(isServerDown ? "server back" : "server down");
+            if (!hasStoppedServer)
+            {
+                hasStoppedServer = true;
+                game.ExpectError("Connection refused");
+            }
+            Action toggle = isServerDown ? game.Server.Start : game.Server.Stop;
+            toggle();
+            isServerDown = !isServerDown;
+            return;
+        }
+        TimeSpan shift = kind == 1 ? TimeSpan.FromHours(random.Next(-30, 31)) : TimeSpan.FromDays(random.Next(-20, 21));
+        Note($"clock {shift}");
+        game.Time.Now += shift;
+        game.Wait(0.1);
+    }
+
     void ClickSomeControl()
     {
         List<Node> controls = UsableControls();
         for (int attempt = 0; attempt < 8 && controls.Count > 0; attempt++)
         {
             Node node = controls[random.Next(controls.Count)];
-            if (game.CanReach(node) && !IsForbidden(node))
+            if (!game.CanReach(node) || IsForbidden(node))
+            {
+                continue;
+            }
+            if (random.Next(6) > 0)
             {
                 Note($"click {node.Path}");
                 game.Click(node);
                 return;
             }
+
+            // As fast as a player can: twice in one frame, and once more before the first has finished.
+            Note($"hammer {node.Path}");
+            Vector2 point = node.Position;
+            if (!IsForbidden(point))
+            {
+                game.ClickAt(point);
+                game.ClickAt(point);
+                game.Wait(0.08);
+                game.ClickAt(point);
+                game.Input.LeavePointer();
+                game.Wait(0.3);
+            }
+            return;
         }
     }
 
