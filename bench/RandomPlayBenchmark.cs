@@ -5,6 +5,7 @@ namespace Lanxiao.Bench;
 /// <summary>
 /// A hundred thousand seeded random actions over every screen, half by a new character and half by a late one;
 /// in every other pair of runs the server also stops and comes back, and the clock is set back and forth.
+/// Each run ends with a restart, which must find all that the record held.
 /// </summary>
 sealed class RandomPlayBenchmark : Benchmark
 {
@@ -20,7 +21,7 @@ sealed class RandomPlayBenchmark : Benchmark
         DesignTables.Load();
         int failures = 0, actions = 0;
         long start = Stopwatch.GetTimestamp();
-        for (int seed = 2000; seed < 2000 + Runs; seed++)
+        for (int seed = 3000; seed < 3000 + Runs; seed++)
         {
             (bool late, bool upsets) = (seed % 2 == 1, seed % 4 >= 2);
             try
@@ -35,6 +36,9 @@ sealed class RandomPlayBenchmark : Benchmark
                 {
                     actions += player.Actions;
                 }
+                Data.RoleData before = game.Role;
+                using Game later = game.Restart();
+                Losses.AssertNone(before, later.Role, $"Seed {seed}, after a restart");
             }
             catch (Exception failure)
             {

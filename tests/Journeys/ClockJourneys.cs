@@ -69,7 +69,7 @@ public class ClockJourneys
             game.Wait(65);
             player.ReturnToTabs();
             Array.ForEach(RandomPlayer.Tabs, tab => game.Click($"mainBtnGroup/{tab}"));
-            AssertNothingLost(before, game.Role, $"after a shift of {shift}");
+            Losses.AssertNone(before, game.Role, $"After a shift of {shift}");
             player.Play(100);
         }
 
@@ -77,7 +77,7 @@ public class ClockJourneys
         game.Time.Now -= TimeSpan.FromDays(2);
         using Game later = game.Restart();
         later.Wait(3);
-        AssertNothingLost(last, later.Role, "after a restart with the clock set back");
+        Losses.AssertNone(last, later.Role, "After a restart with the clock set back");
     }
 
     static DateTimeOffset At(string local)
@@ -91,16 +91,6 @@ public class ClockJourneys
     {
         game.Time.Advance(At(local) - game.Time.Now);
         game.Wait(61);
-    }
-
-    static void AssertNothingLost(RoleData before, RoleData after, string when)
-    {
-        Assert.True(after.Level >= before.Level && after.GoldCnt >= before.GoldCnt && after.DiamondCnt >= before.DiamondCnt, when);
-        foreach (var group in before.Package.Values.GroupBy(item => item.ItemId))
-        {
-            long had = group.Sum(item => item.Count), has = after.Package.Values.Where(item => item.ItemId == group.Key).Sum(item => (long)item.Count);
-            Assert.True(has >= had, $"{when}: item {group.Key} went from {had} to {has}.");
-        }
     }
 
     static void OpenSignIn(Game game)
