@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Lanxiao.Bench;
 
 /// <summary>
-/// A hundred thousand seeded random actions over every screen, half by a new character and half by a late one;
+/// A hundred thousand seeded random actions over every screen, by new, middling and late characters in turn;
 /// in every other pair of runs the server also stops and comes back, and the clock is set back and forth.
 /// Each run ends with a restart, which must find all that the record held.
 /// </summary>
@@ -11,6 +11,9 @@ sealed class RandomPlayBenchmark : Benchmark
 {
     const int Runs = 20;
     const int ActionsPerRun = 5000;
+
+    static readonly (string Name, Action<Lanxiao.Logic.Player.DataBase.RoleData>? Arrange)[] Stages =
+        [("early", null), ("middle", MidGame.Arrange), ("late", LateGame.Arrange)];
 
     public override string Name => "random-play";
 
@@ -21,12 +24,12 @@ sealed class RandomPlayBenchmark : Benchmark
         DesignTables.Load();
         int failures = 0, actions = 0;
         long start = Stopwatch.GetTimestamp();
-        for (int seed = 3000; seed < 3000 + Runs; seed++)
+        for (int seed = 4000; seed < 4000 + Runs; seed++)
         {
-            (bool late, bool upsets) = (seed % 2 == 1, seed % 4 >= 2);
+            (int stage, bool upsets) = (seed % 3, seed % 4 >= 2);
             try
             {
-                using Game game = Game.Start(late ? LateGame.Arrange : null);
+                using Game game = Game.Start(Stages[stage].Arrange);
                 var player = new RandomPlayer(game, seed) { Upsets = upsets };
                 try
                 {
@@ -43,7 +46,7 @@ sealed class RandomPlayBenchmark : Benchmark
             catch (Exception failure)
             {
                 failures++;
-                Console.WriteLine($"{Name}: {(late ? "late" : "early")} game{(upsets ? " with upsets" : "")}, {failure.Message}\n  {failure.InnerException?.Message ?? failure.ToString()}");
+                Console.WriteLine($"{Name}: {Stages[stage].Name} game{(upsets ? " with upsets" : "")}, {failure.Message}\n  {failure.InnerException?.Message ?? failure.ToString()}");
             }
         }
         Report("actions", actions, "");

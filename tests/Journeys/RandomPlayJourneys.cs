@@ -1,17 +1,20 @@
+using Data;
+
 namespace Lanxiao.Tests.Journeys;
 
 public class RandomPlayJourneys
 {
     [Theory]
-    [InlineData(false, 1, false)]
-    [InlineData(true, 2, false)]
-    [InlineData(false, 3, true)]
-    public void Random_clicks_drags_and_keys_break_nothing_leave_every_screen_open_and_lose_nothing_on_restart(bool late, int seed, bool upsets)
+    [InlineData("early", 1, false)]
+    [InlineData("middle", 4, false)]
+    [InlineData("late", 2, false)]
+    [InlineData("early", 3, true)]
+    public void Random_clicks_drags_and_keys_break_nothing_leave_every_screen_open_and_lose_nothing_on_restart(string stage, int seed, bool upsets)
     {
-        using Game game = Game.Start(late ? LateGame.Arrange : null);
-        new RandomPlayer(game, seed) { Upsets = upsets }.Play(1000);
+        using Game game = Game.Start(stage switch { "middle" => MidGame.Arrange, "late" => LateGame.Arrange, _ => null });
+        new RandomPlayer(game, seed) { Upsets = upsets }.Play(800);
 
-        Data.RoleData before = game.Role;
+        RoleData before = game.Role;
         using Game later = game.Restart();
         Losses.AssertNone(before, later.Role, "After a restart");
     }
