@@ -22,7 +22,7 @@ public class BootedGame : HeadlessShell
         ExpectError(error => error is "load config" or "0");
 
         // So does the advertisement bridge with all its events.
-        ExpectError(error => error is "SDK is init" or "加载成功" or "广告已展示");
+        ExpectError(error => error is "SDK is init" or "加载成功" or "广告已展示" or "广告加载中");
         ExpectError("prefab not found in");
         ExpectError("ui not found");
         GameScenes.Start(App);

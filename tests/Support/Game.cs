@@ -39,8 +39,10 @@ public sealed class Game : BootedGame
     /// A returning player who is logged in, with guide hints off and today's sign-in panel already seen.
     /// The character is of level 1 in the first sect and owns nothing, until <paramref name="arrange"/> says otherwise.
     /// </summary>
-    public static Game Start(Action<DataBase.RoleData>? arrange = null, Action<Game>? prepare = null) => Launch(game =>
+    /// <param name="clock">Sets the date and the zone before anything else happens.</param>
+    public static Game Start(Action<DataBase.RoleData>? arrange = null, Action<Game>? prepare = null, Action<SimulatedTime>? clock = null) => Launch(game =>
     {
+        clock?.Invoke(game.Time);
         DataBase.RoleData role = game.NewRole();
         game.Server.Register(Account);
         ResLoginToGame login = game.Server.Login(Account);

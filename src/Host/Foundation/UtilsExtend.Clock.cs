@@ -30,12 +30,23 @@ public static partial class UtilsExtend
 
     public static float AppRunTimeSec() => (float)Clock.RealTime.TotalSeconds;
 
-    /// <summary>Whether <paramref name="sec"/> lies strictly inside the current day.</summary>
+    /// <summary>
+    /// Whether <paramref name="sec"/> lies strictly inside the current day, which ends at the next local midnight:
+    /// on the days that summer time begins or ends that is 23 or 25 hours on.
+    /// </summary>
     /// <param name="nowSec">The server's time, whose day turns at midnight UTC; 0 for the device's day.</param>
-    public static bool checkIsToday(long sec, long nowSec = 0) => (double)sec - DayStart(nowSec) is > 0 and < OneDaySec;
+    public static bool checkIsToday(long sec, long nowSec = 0)
+    {
+        DateTime today = Today(nowSec);
+        return sec > LocalMidnight(today) && sec < LocalMidnight(today.AddDays(1));
+    }
 
-    /// <summary>Days from the start of the current day to <paramref name="sec"/>, rounded up: 1 for today, 0 for yesterday.</summary>
-    public static int TimeGapDay(long sec, long nowSec = 0) => (int)MathF.Ceiling((float)(((double)sec - DayStart(nowSec)) / OneDaySec));
+    /// <summary>
+    /// Days from the start of the current day to <paramref name="sec"/>, rounded up: 1 for today, 0 for yesterday.
+    /// Calendar days, so that one of 23 or 25 hours counts as one; a second at midnight belongs to the day before.
+    /// </summary>
+    public static int TimeGapDay(long sec, long nowSec = 0) =>
+        (TimeZoneInfo.ConvertTime(dtStart.AddSeconds(sec - 1), Clock.Zone).Date - Today(nowSec)).Days + 1;
 
     /// <summary>A number of seconds in its two largest units, such as "1小时30分钟".</summary>
     public static string GetDay(long gap)
@@ -70,9 +81,8 @@ public static partial class UtilsExtend
         return rest * 2 > ticksPerUnit || (rest * 2 == ticksPerUnit && long.IsOddInteger(units)) ? units + 1 : units;
     }
 
-    static long DayStart(long nowSec)
-    {
-        DateTime date = nowSec == 0 ? Clock.LocalNow.Date : dtStart.AddSeconds(nowSec).Date;
-        return new DateTimeOffset(date, Clock.Zone.GetUtcOffset(date)).ToUnixTimeSeconds();
-    }
+    // The device's date, or the server's in UTC.
+    static DateTime Today(long nowSec) => nowSec == 0 ? Clock.LocalNow.Date : dtStart.AddSeconds(nowSec).Date;
+
+    static long LocalMidnight(DateTime date) => new DateTimeOffset(date, Clock.Zone.GetUtcOffset(date)).ToUnixTimeSeconds();
 }

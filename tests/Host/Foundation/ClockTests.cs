@@ -34,6 +34,24 @@ public sealed class ClockTests : IDisposable
         Assert.Equal((isToday, gap), (UtilsExtend.checkIsToday(sec), UtilsExtend.TimeGapDay(sec)));
     }
 
+    // The days on which summer time begins and ends in Berlin last 23 and 25 hours.
+    [Theory]
+    [InlineData("2026-03-29 12:00", "2026-03-29 23:30", true, 1)]
+    [InlineData("2026-03-29 12:00", "2026-03-30 00:30", false, 2)]
+    [InlineData("2026-03-30 00:30", "2026-03-29 00:30", false, 0)]
+    [InlineData("2026-10-25 12:00", "2026-10-25 23:30", true, 1)]
+    [InlineData("2026-10-25 12:00", "2026-10-26 00:30", false, 2)]
+    [InlineData("2026-10-26 00:30", "2026-10-25 00:30", false, 0)]
+    [InlineData("2026-10-26 00:30", "2026-10-24 23:30", false, -1)]
+    public void A_day_of_changing_summer_time_ends_at_its_midnight(string now, string other, bool isToday, int gap)
+    {
+        time.Zone = TimeZoneInfo.FindSystemTimeZoneById("Europe/Berlin");
+        time.Now = Local(now);
+        long sec = Local(other).ToUnixTimeSeconds();
+        Assert.Equal((isToday, gap), (UtilsExtend.checkIsToday(sec), UtilsExtend.TimeGapDay(sec)));
+        Assert.Equal(isToday, UtilsExtend.checkIsToday(sec, Local(now[..10] + " 12:00").ToUnixTimeSeconds()));
+    }
+
     [Fact]
     public void The_servers_day_turns_at_eight_in_china()
     {
@@ -56,4 +74,10 @@ public sealed class ClockTests : IDisposable
     [InlineData(31104000, "1年")]
     [InlineData(-90, "-1分钟-30秒")]
     public void A_duration_shows_two_units_at_most(long seconds, string expected) => Assert.Equal(expected, UtilsExtend.GetDay(seconds));
+
+    DateTimeOffset Local(string text)
+    {
+        var local = DateTime.ParseExact(text, "yyyy-MM-dd HH:mm", System.Globalization.CultureInfo.InvariantCulture);
+        return new DateTimeOffset(local, time.Zone.GetUtcOffset(local));
+    }
 }

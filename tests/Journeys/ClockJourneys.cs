@@ -1,0 +1,118 @@
+using Data;
+
+namespace Lanxiao.Tests.Journeys;
+
+public class ClockJourneys
+{
+    const string Offer = "观看一次广告可以额外获得如下道具";
+    const string AlreadyClaimed = "今天已经签到过了哟";
+    const string NoVideosLeft = "次数不足，请明天再来看吧";
+
+    static readonly TimeZoneInfo Berlin = TimeZoneInfo.FindSystemTimeZoneById("Europe/Berlin");
+
+    // Summer time ends at three in the night of the 25th, which makes that day 25 hours long. East of UTC the server's
+    // day turns a little after local midnight, which holds the claims of the small hours back.
+    [Fact]
+    public void Midnight_and_the_end_of_summer_time_give_each_days_claims_once()
+    {
+        using var game = Game.Start(role => role.SignDayData = new SignData(), clock: time => (time.Zone, time.Now) = (Berlin, At("2026-10-24 23:30")));
+        game.Wait(2.5);
+        game.Edit(role => role.AdFlashTimeData = new AdFlashTimeData { AdFlashTimeSec = game.NowSec, DiamondWatchTimes = 6 });
+        game.Click("diamondCnt");
+        game.Click("确定");
+        AssertNoVideo(game);
+        OpenSignIn(game);
+        Claim(game, "shopSlot1");
+        game.Click("signPage/page/close");
+
+        game.Wait(31 * 60);
+        game.AssertShows("周签到");
+        game.Click("signPage/page/close");
+
+        // In the last hour of the long day, which a day of 24 hours would have ended.
+        SleepUntil(game, "2026-10-25 23:10");
+        OpenSignIn(game);
+        Claim(game, "shopSlot2");
+        game.Click("signPage/page/close");
+        game.Click("diamondCnt");
+        game.WatchAd();
+        game.AssertShows("珍宝*200奉上");
+        game.Click("确定");
+        game.Edit(role => role.AdFlashTimeData!.DiamondWatchTimes = 6);
+
+        SleepUntil(game, "2026-10-25 23:20");
+        OpenSignIn(game);
+        game.Click("shopSlot3");
+        game.AssertFlies(AlreadyClaimed);
+        game.Wait(2);
+        Assert.False(game.Shows(Offer));
+        game.Click("signPage/page/close");
+        AssertNoVideo(game);
+        Assert.Equal(2, game.Role.SignDayData!.SignWeekDay);
+
+        SleepUntil(game, "2026-10-26 04:00");
+        OpenSignIn(game);
+        Claim(game, "shopSlot3");
+        Assert.Equal(3, game.Role.SignDayData!.SignWeekDay);
+    }
+
+    [Fact]
+    public void Setting_the_clock_back_and_forward_breaks_nothing_and_loses_nothing()
+    {
+        using Game game = Game.Start(LateGame.Arrange);
+        game.Wait(3);
+        var player = new RandomPlayer(game, seed: 7);
+        foreach (TimeSpan shift in new[] { -TimeSpan.FromHours(5), -TimeSpan.FromDays(3), TimeSpan.FromHours(7), TimeSpan.FromDays(40), -TimeSpan.FromDays(41) })
+        {
+            RoleData before = game.Role;
+            game.Time.Now += shift;
+            game.Wait(65);
+            player.ReturnToTabs();
+            Array.ForEach(RandomPlayer.Tabs, tab => game.Click($"mainBtnGroup/{tab}"));
+            Losses.AssertNone(before, game.Role, $"After a shift of {shift}");
+            player.Play(100);
+        }
+
+        RoleData last = game.Role;
+        game.Time.Now -= TimeSpan.FromDays(2);
+        using Game later = game.Restart();
+        later.Wait(3);
+        Losses.AssertNone(last, later.Role, "After a restart with the clock set back");
+    }
+
+    static DateTimeOffset At(string local)
+    {
+        var time = DateTime.ParseExact(local, "yyyy-MM-dd HH:mm", System.Globalization.CultureInfo.InvariantCulture);
+        return new DateTimeOffset(time, Berlin.GetUtcOffset(time));
+    }
+
+    // The machine sleeps; on waking, the sign-in panel may open by itself.
+    static void SleepUntil(Game game, string local)
+    {
+        game.Time.Advance(At(local) - game.Time.Now);
+        game.Wait(61);
+    }
+
+    static void OpenSignIn(Game game)
+    {
+        if (!game.Shows("周签到"))
+        {
+            game.Click("签到");
+        }
+    }
+
+    static void AssertNoVideo(Game game)
+    {
+        game.Click("diamondCnt");
+        game.AssertFlies(NoVideosLeft);
+    }
+
+    static void Claim(Game game, string card)
+    {
+        game.Click(card);
+        game.WaitUntil(() => game.Shows(Offer));
+        game.Click("取消");
+        game.AssertShows("恭喜获得");
+        game.Click("确定");
+    }
+}
