@@ -112,7 +112,8 @@ public sealed class RandomPlayer(Game game, int seed)
     {
         switch (value)
         {
-            case null or string or bool or Enum:
+            // An attribute set holds signed bonuses: some pills lower the defences for a while.
+            case null or string or bool or Enum or Data.Attribute:
                 return;
             case sbyte or short or int or long or float or double or decimal:
                 if (Convert.ToDouble(value, System.Globalization.CultureInfo.InvariantCulture) < 0)
