@@ -1,5 +1,6 @@
 using Data;
 using Lanxiao.Host.Foundation;
+using Lanxiao.Logic.Battle;
 using Lanxiao.Logic.Extensions;
 using Lanxiao.Logic.Player;
 using Lanxiao.Logic.Screens.Exercise;
@@ -20,6 +21,7 @@ sealed class SimulatedPlayer(Game game)
     const int Slots = 5;
     const int WeaponPosition = 1;
     const int Positions = 5;
+    const int InnerArt = 6;
 
     static DataBase.RoleData Record => DataBase.GetRoleData();
 
@@ -59,40 +61,60 @@ sealed class SimulatedPlayer(Game game)
         }
     }
 
-    // An empty slot takes the best skill not yet slotted; a slotted one gives way only to one of its own family
-    // with more stars, or as many and a higher level. Manuals are never cast and the basic attack needs no slot.
+    // An empty slot takes the best skill not yet slotted, a striking one before an inner art; a slotted skill gives way
+    // to one of its own family that is better now. Manuals are never cast and the basic attack needs no slot.
     static void SlotSkills()
     {
         for (int slot = 1; slot <= Slots; slot++)
         {
             Skill? held = Record.PosSkillList.GetValue(slot).GetConfigById<Skill>();
-            GameSkill? better = Record.RoleSkills.Values
-                .Where(owned => !Record.PosSkillList.ContainsValue(owned.SkillId) && owned.SkillId.GetConfigById<Skill>() is { } row
-                    && (held is null ? row.SkillType is >= 1 and <= 6 : row.SkillType == held.SkillType && Rank(owned) > RankOf(held.Id)))
-                .MaxBy(Rank);
+            GameSkill? better = Unslotted()
+                .Where(owned => owned.SkillId.GetConfigById<Skill>() is { } row
+                    && (held is null ? row.SkillType is >= 1 and <= InnerArt : row.SkillType == held.SkillType && Worth(owned) > WorthOf(held.Id)))
+                .MaxBy(owned => (owned.SkillId.GetConfigById<Skill>()!.SkillType < InnerArt, Worth(owned)));
             if (better is not null)
             {
                 Record.SetSkillOnPos(slot, better.SkillId);
             }
         }
 
-        static long RankOf(int id) => Record.RoleSkills.GetValue(id) is { } owned ? Rank(owned) : 0;
-
-        static long Rank(GameSkill owned) => owned.SkillId.GetConfigById<Skill>()!.Stars * 1000L + owned.Level;
+        static long WorthOf(int id) => Record.RoleSkills.GetValue(id) is { } owned ? Worth(owned) : 0;
     }
 
-    // Each stack of insight is shared out among the slotted skills.
+    // Insight goes to each slotted skill, or to the one of its family with more stars that is to follow it.
     static void FeedSkills()
     {
-        int[] slotted = [.. Record.PosSkillList.Values.Where(Record.CheckHaveSkill)];
+        int[] fed = [.. Record.PosSkillList.Values.Where(Record.CheckHaveSkill).Select(Successor)];
         foreach (GameItem stack in Feeding.Insights())
         {
-            long share = stack.Count / Math.Max(slotted.Length, 1);
-            foreach (int skill in slotted)
+            long share = stack.Count / Math.Max(fed.Length, 1);
+            foreach (int skill in fed)
             {
                 Feeding.Advance(skill, stack.ItemId, Math.Max(share, 1));
             }
         }
+
+        static int Successor(int id)
+        {
+            Skill held = id.GetConfigById<Skill>()!;
+            return Unslotted()
+                .Select(owned => owned.SkillId.GetConfigById<Skill>()!)
+                .Where(row => row.SkillType == held.SkillType && row.Stars > held.Stars)
+                .MaxBy(row => row.Stars)?.Id ?? id;
+        }
+    }
+
+    static IEnumerable<GameSkill> Unslotted() =>
+        Record.RoleSkills.Values.Where(owned => !Record.PosSkillList.ContainsValue(owned.SkillId) && owned.SkillId.GetConfigById<Skill>() is not null);
+
+    // The damage of one cast on one target without defence, by the battle's own formula, for a boss stands alone;
+    // an inner art deals none, and counts by its stars.
+    static long Worth(GameSkill owned)
+    {
+        Skill row = owned.SkillId.GetConfigById<Skill>()!;
+        return row.SkillType == InnerArt
+            ? row.Stars * 1000L + owned.Level
+            : Combat.SkillDamage(row, owned.Level, 0, Record.OldAttribute ?? Record.GetRoleAttribute(), new Attribute());
     }
 
     // Practice is credited up to now before another kind is chosen, for choosing restarts its clock.
