@@ -7,9 +7,8 @@ namespace Lanxiao.Bench;
 
 /// <summary>
 /// The pace of the game: a <see cref="SimulatedPlayer"/> of each sect plays the real game on simulated time, an hour on
-/// the first day and twenty minutes twice a day after it. The battle is fought live while the player plays and the boss
-/// of its map can still be beaten; from the first defeat of a session on, the rest of it is left to the idle reward,
-/// which pays the time since the last claim whether the player was away or not.
+/// the first day and twenty minutes twice a day after it, for sixty days or until the last map falls. Idle time is paid
+/// by the game's own idle reward, which pays the time since the last claim whether the player was away or not.
 /// </summary>
 sealed class BalanceBenchmark : Benchmark
 {
@@ -73,6 +72,7 @@ sealed class BalanceBenchmark : Benchmark
                 Session(game, player, curve, day == 1 ? FirstSessionMin : SessionMin, playsOn: day == 1);
             }
         }
+        curve.EndDay = curve.DayOf(game.NowSec);
         return curve;
     }
 
@@ -98,7 +98,6 @@ sealed class BalanceBenchmark : Benchmark
             if (alive && dead)
             {
                 (lost, levelOfDefeat) = (true, role.Level);
-                curve.Deaths++;
             }
             alive = !dead;
             if (fell)
@@ -169,20 +168,23 @@ sealed class BalanceBenchmark : Benchmark
 
         public double PlayedSec { get; set; }
 
-        public int Deaths { get; set; }
+        /// <summary>The day on which the run ended.</summary>
+        public double EndDay { get; set; }
 
         public double ReachedMap5Min { get; private set; } = double.NaN;
 
-        /// <summary>Days between two falls, or from the last fall to the end of the run.</summary>
+        /// <summary>The longest time between the start and a fall, between two falls, or from the last fall to the end of the run.</summary>
         public double LongestWallDays
         {
             get
             {
-                double[] days = [0, .. Passes.Values.Select(pass => pass.Day).Order()];
-                double end = Passes.ContainsKey(LastMap) ? days[^1] : LastDay;
-                return days.Zip([.. days[1..], end], (from, to) => to - from).Max();
+                double[] days = [1, .. Passes.Values.Select(pass => pass.Day).Order(), EndDay];
+                return days.Zip(days[1..], (from, to) => to - from).Max();
             }
         }
+
+        /// <summary>The day of a moment, the first day being 1.</summary>
+        public double DayOf(long sec) => (sec - StartSec) / (double)UtilsExtend.OneDaySec + 1;
 
         public double PlayMinutesAt(int map) => Passes.TryGetValue(map, out var pass) ? pass.PlayMin : double.NaN;
 
@@ -196,7 +198,7 @@ sealed class BalanceBenchmark : Benchmark
             fell = false;
             foreach (int map in role.PassMap.Keys.Where(map => !Passes.ContainsKey(map)))
             {
-                Passes[map] = (PlayedSec / 60, (game.NowSec - StartSec) / (double)UtilsExtend.OneDaySec + 1);
+                Passes[map] = (PlayedSec / 60, DayOf(game.NowSec));
                 fell = true;
             }
             if (role.CurMap >= 5 && double.IsNaN(ReachedMap5Min))
