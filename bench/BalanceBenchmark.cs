@@ -15,9 +15,9 @@ sealed class BalanceBenchmark : Benchmark
     const int LastDay = 60;
     const int LastMap = 60;
     const double CheckSec = 2;
-    const double FirstSessionMin = 60;
-    const double SessionMin = 20;
-    static readonly int[] SessionHours = [10, 20];
+    const double FirstSittingMin = 60;
+    const double SittingMin = 20;
+    static readonly int[] SittingHours = [10, 20];
 
     public override string Name => "balance";
 
@@ -65,11 +65,11 @@ sealed class BalanceBenchmark : Benchmark
         var curve = new Curve(game.NowSec);
         for (int day = 1; day <= LastDay && !curve.Passes.ContainsKey(LastMap); day++)
         {
-            foreach (int hour in day == 1 ? SessionHours[..1] : SessionHours)
+            foreach (int hour in day == 1 ? SittingHours[..1] : SittingHours)
             {
-                long startSec = curve.StartSec + (day - 1) * UtilsExtend.OneDaySec + (hour - SessionHours[0]) * UtilsExtend.OneHourSec;
+                long startSec = curve.StartSec + (day - 1) * UtilsExtend.OneDaySec + (hour - SittingHours[0]) * UtilsExtend.OneHourSec;
                 game.Time.Advance(TimeSpan.FromSeconds(Math.Max(startSec - game.NowSec, 0)));
-                Session(game, player, curve, day == 1 ? FirstSessionMin : SessionMin, playsOn: day == 1);
+                Sitting(game, player, curve, day == 1 ? FirstSittingMin : SittingMin, playsOn: day == 1);
             }
         }
         curve.EndDay = curve.DayOf(game.NowSec);
@@ -78,10 +78,10 @@ sealed class BalanceBenchmark : Benchmark
 
     /// <summary>
     /// Claims the idle reward, tends the record, then fights, and calls up the boss whenever it is offered. A defeat ends
-    /// the live play of a session, except on the first day: then the player plays on, and calls up the boss again once
+    /// the live play of a sitting, except on the first day: then the player plays on, and calls up the boss again once
     /// it has gained a level.
     /// </summary>
-    static void Session(Game game, SimulatedPlayer player, Curve curve, double minutes, bool playsOn)
+    static void Sitting(Game game, SimulatedPlayer player, Curve curve, double minutes, bool playsOn)
     {
         game.Stage.SendFocus(false);
         game.Stage.SendFocus(true);
