@@ -1,0 +1,211 @@
+using Lanxiao.Engine.Scenes;
+using Lanxiao.Host.Foundation;
+using Lanxiao.Logic.Player;
+using PlanTable;
+
+namespace Lanxiao.Bench;
+
+/// <summary>
+/// The pace of the game: a <see cref="SimulatedPlayer"/> of each sect plays the real game on simulated time, an hour on
+/// the first day and twenty minutes twice a day after it, for sixty days or until the last map falls. Idle time is paid
+/// by the game's own idle reward, which pays the time since the last claim whether the player was away or not.
+/// </summary>
+sealed class BalanceBenchmark : Benchmark
+{
+    const int LastDay = 60;
+    const int LastMap = 60;
+    const double CheckSec = 2;
+    const double FirstSittingMin = 60;
+    const double SittingMin = 20;
+    static readonly int[] SittingHours = [10, 20];
+
+    public override string Name => "balance";
+
+    public override bool IsLong => true;
+
+    public override void Run()
+    {
+        DesignTables.Load();
+        List<Curve> curves = [];
+        foreach (MenPai sect in DesignTables.Rows<MenPai>())
+        {
+            Curve curve = Play(sect);
+            curves.Add(curve);
+            string name = $"sect{sect.Id}";
+            Console.WriteLine($"# {sect.Id} {sect.Name.Trim()}");
+            Report($"{name}.first-boss", curve.PlayMinutesAt(1), "min");
+            Report($"{name}.map-5-reached", curve.ReachedMap5Min, "min");
+            for (int map = 10; map <= LastMap; map += 10)
+            {
+                Report($"{name}.map-{map}-falls", curve.PlayMinutesAt(map), "min");
+                Report($"{name}.map-{map}-falls-on-day", curve.DayAt(map), "day");
+            }
+            Report($"{name}.maps-passed", curve.Passes.Count, "maps");
+            Report($"{name}.longest-wall", curve.LongestWallDays, "days");
+            Console.Error.WriteLine($"{name} falls, map@day: " + string.Join(" ", curve.Passes.OrderBy(pass => pass.Key).Select(pass => $"{pass.Key}@{pass.Value.Day:0.0}")));
+        }
+        Report("longest-wall", curves.Max(curve => curve.LongestWallDays), "days");
+        Report("median.first-boss", Median(curves.Select(curve => curve.PlayMinutesAt(1))), "min");
+        Report("median.map-5-reached", Median(curves.Select(curve => curve.ReachedMap5Min)), "min");
+        Report("median.maps-passed", Median(curves.Select(curve => (double)curve.Passes.Count)), "maps");
+    }
+
+    static double Median(IEnumerable<double> values) => Percentile(values, 50);
+
+    static Curve Play(MenPai sect)
+    {
+        using Game game = Game.Start(role =>
+        {
+            role.RoleSkills.Clear();
+            role.PosSkillList.Clear();
+            role.JoinSect(sect);
+            role.TakeStartingKit(sect);
+        });
+        var player = new SimulatedPlayer(game);
+        var curve = new Curve(game.NowSec);
+        for (int day = 1; day <= LastDay && !curve.Passes.ContainsKey(LastMap); day++)
+        {
+            foreach (int hour in day == 1 ? SittingHours[..1] : SittingHours)
+            {
+                long startSec = curve.StartSec + (day - 1) * UtilsExtend.OneDaySec + (hour - SittingHours[0]) * UtilsExtend.OneHourSec;
+                game.Time.Advance(TimeSpan.FromSeconds(Math.Max(startSec - game.NowSec, 0)));
+                Sitting(game, player, curve, day == 1 ? FirstSittingMin : SittingMin, playsOn: day == 1);
+            }
+        }
+        curve.EndDay = curve.DayOf(game.NowSec);
+        return curve;
+    }
+
+    /// <summary>
+    /// Claims the idle reward, tends the record, then fights, and calls up the boss whenever it is offered. A defeat ends
+    /// the live play of a sitting, except on the first day: then the player plays on, and calls up the boss again once
+    /// it has gained a level.
+    /// </summary>
+    static void Sitting(Game game, SimulatedPlayer player, Curve curve, double minutes, bool playsOn)
+    {
+        game.Stage.SendFocus(false);
+        game.Stage.SendFocus(true);
+        double playedSec = 0;
+        Play();
+        player.Tend(game.NowSec);
+        bool alive = false, lost = false;
+        int levelOfDefeat = 0;
+        while (playedSec < minutes * 60 && (playsOn || !lost))
+        {
+            Play();
+            Data.RoleData role = curve.Note(game, out bool fell);
+            bool dead = IsHeroDead(game);
+            if (alive && dead)
+            {
+                (lost, levelOfDefeat) = (true, role.Level);
+            }
+            alive = !dead;
+            if (fell)
+            {
+                player.Tend(game.NowSec);
+            }
+            Dismiss(game);
+            if (OfferedBoss(game) is { } boss && (!lost || role.Level > levelOfDefeat))
+            {
+                game.Click(boss);
+                lost = false;
+            }
+        }
+        double idleSec = Math.Max(minutes * 60 - playedSec, 0);
+        curve.PlayedSec += idleSec;
+        game.Time.Advance(TimeSpan.FromSeconds(idleSec));
+
+        void Play()
+        {
+            game.Run(CheckSec);
+            playedSec += CheckSec;
+            curve.PlayedSec += CheckSec;
+        }
+    }
+
+    /// <summary>Closes the messages and the sign-in panel that stand over the battle, as a player would.</summary>
+    static void Dismiss(Game game)
+    {
+        for (int tries = 0; tries < 10; tries++)
+        {
+            string? button = game.Stage.Scene.Find("UIManager/tipPage") is { ActiveInHierarchy: true } ? "确定"
+                : game.Stage.Scene.Subtree().Any(node => node is { Name: "signPage", ActiveInHierarchy: true }) ? "signPage/page/close"
+                : null;
+            if (button is null)
+            {
+                return;
+            }
+            try
+            {
+                game.Click(button);
+            }
+            catch (InvalidOperationException)
+            {
+                // Another message is on its way in; the next check will find it.
+            }
+            game.Run(0.5);
+        }
+    }
+
+    static Component Battle(Game game) => game.Call<Component>("Lanxiao.Logic.Battle.BattleManager", "GetInstance")
+        ?? throw new InvalidOperationException("The battle is not running.");
+
+    static bool IsHeroDead(Game game)
+    {
+        Component battle = Battle(game);
+        return battle.GetType().GetProperty("mainRoleInstance")!.GetValue(battle) is null;
+    }
+
+    static Node? OfferedBoss(Game game) =>
+        Battle(game).Node.Find("battleField/BossBtn") is { ActiveInHierarchy: true } button && game.CanReach(button) ? button : null;
+
+    /// <summary>When each map fell, in minutes of play and in days since the first start.</summary>
+    sealed class Curve(long startSec)
+    {
+        public long StartSec { get; } = startSec;
+
+        public Dictionary<int, (double PlayMin, double Day)> Passes { get; } = [];
+
+        public double PlayedSec { get; set; }
+
+        /// <summary>The day on which the run ended.</summary>
+        public double EndDay { get; set; }
+
+        public double ReachedMap5Min { get; private set; } = double.NaN;
+
+        /// <summary>The longest time between the start and a fall, between two falls, or from the last fall to the end of the run.</summary>
+        public double LongestWallDays
+        {
+            get
+            {
+                double[] days = [1, .. Passes.Values.Select(pass => pass.Day).Order(), EndDay];
+                return days.Zip(days[1..], (from, to) => to - from).Max();
+            }
+        }
+
+        /// <summary>The day of a moment, the first day being 1.</summary>
+        public double DayOf(long sec) => (sec - StartSec) / (double)UtilsExtend.OneDaySec + 1;
+
+        public double PlayMinutesAt(int map) => Passes.TryGetValue(map, out var pass) ? pass.PlayMin : double.NaN;
+
+        public double DayAt(int map) => Passes.TryGetValue(map, out var pass) ? pass.Day : double.NaN;
+
+        /// <summary>Takes note of new falls.</summary>
+        /// <returns>The live record as it is now.</returns>
+        public Data.RoleData Note(Game game, out bool fell)
+        {
+            Data.RoleData role = game.Role;
+            fell = false;
+            foreach (int map in role.PassMap.Keys.Where(map => !Passes.ContainsKey(map)))
+            {
+                Passes[map] = (PlayedSec / 60, DayOf(game.NowSec));
+                fell = true;
+            }
+            if (role.CurMap >= 5 && double.IsNaN(ReachedMap5Min))
+            {
+                ReachedMap5Min = PlayedSec / 60;
+            }
+            return role;
+        }
+    }
+}

@@ -1,0 +1,192 @@
+using Data;
+using Lanxiao.Host.Foundation;
+using Lanxiao.Logic.Battle;
+using Lanxiao.Logic.Extensions;
+using Lanxiao.Logic.Player;
+using Lanxiao.Logic.Screens.Exercise;
+using Lanxiao.Logic.Screens.RoleTab;
+using Lanxiao.Logic.Screens.SignIn;
+using Lanxiao.Logic.Screens.WorldMap;
+using PlanTable;
+using Attribute = Data.Attribute;
+
+namespace Lanxiao.Bench;
+
+/// <summary>
+/// A player of plain habits. Between fights it takes the running game's record, tends it by the rules of this process's
+/// own copy of the logic, as the screens would, and hands it back: the game then takes it as a record replaced.
+/// </summary>
+sealed class SimulatedPlayer(Game game)
+{
+    const int Slots = 5;
+    const int WeaponPosition = 1;
+    const int Positions = 5;
+    const int InnerArt = 6;
+
+    static DataBase.RoleData Record => DataBase.GetRoleData();
+
+    /// <summary>Signs in, learns, slots and feeds skills, practises, wears and strengthens the best pieces and moves on.</summary>
+    public void Tend(long nowSec)
+    {
+        DataBase.SetRoleData(game.Role);
+        SignIn(nowSec);
+        LearnBooks();
+        SlotSkills();
+        FeedSkills();
+        Practise(nowSec);
+        WearBest();
+        Strengthen();
+        MoveOn();
+        object? live = game.Call<object>(typeof(DataBase), nameof(DataBase.StringToRoleData), DataBase.RoleDataToString(Record));
+        game.Call<object>(typeof(DataBase), nameof(DataBase.SetRoleData), live);
+    }
+
+    static void SignIn(long nowSec)
+    {
+        foreach (SignInCalendar calendar in (SignInCalendar[])[new NewcomerCalendar(), new WeeklyCalendar()])
+        {
+            if (!UtilsExtend.checkIsToday(calendar.LastClaimSec, nowSec) && calendar.Reward(calendar.Claimed + 1) is not [])
+            {
+                Record.AddItemToPackage(calendar.Claim(nowSec));
+            }
+        }
+        Record.AddItemToPackage(WeeklyCalendar.ClaimStreak());
+    }
+
+    static void LearnBooks()
+    {
+        foreach (Item row in Record.Package.Values.Select(item => item.ItemId.GetConfigById<Item>()).OfType<Item>().Distinct().ToList())
+        {
+            Bag.Learn(row);
+        }
+    }
+
+    // An empty slot takes the best skill not yet slotted, a striking one before an inner art; a slotted skill gives way
+    // to one of its own family that is better now. Manuals are never cast and the basic attack needs no slot.
+    static void SlotSkills()
+    {
+        for (int slot = 1; slot <= Slots; slot++)
+        {
+            Skill? held = Record.PosSkillList.GetValue(slot).GetConfigById<Skill>();
+            GameSkill? better = Unslotted()
+                .Where(owned => owned.SkillId.GetConfigById<Skill>() is { } row
+                    && (held is null ? row.SkillType is >= 1 and <= InnerArt : row.SkillType == held.SkillType && Worth(owned) > WorthOf(held.Id)))
+                .MaxBy(owned => (owned.SkillId.GetConfigById<Skill>()!.SkillType < InnerArt, Worth(owned)));
+            if (better is not null)
+            {
+                Record.SetSkillOnPos(slot, better.SkillId);
+            }
+        }
+
+        static long WorthOf(int id) => Record.RoleSkills.GetValue(id) is { } owned ? Worth(owned) : 0;
+    }
+
+    // Insight goes to each slotted skill, or to the one of its family with more stars that is to follow it.
+    static void FeedSkills()
+    {
+        int[] fed = [.. Record.PosSkillList.Values.Where(Record.CheckHaveSkill).Select(Successor)];
+        foreach (GameItem stack in Feeding.Insights())
+        {
+            long share = stack.Count / Math.Max(fed.Length, 1);
+            foreach (int skill in fed)
+            {
+                Feeding.Advance(skill, stack.ItemId, Math.Max(share, 1));
+            }
+        }
+
+        static int Successor(int id)
+        {
+            Skill held = id.GetConfigById<Skill>()!;
+            return Unslotted()
+                .Select(owned => owned.SkillId.GetConfigById<Skill>()!)
+                .Where(row => row.SkillType == held.SkillType && row.Stars > held.Stars)
+                .MaxBy(row => row.Stars)?.Id ?? id;
+        }
+    }
+
+    static IEnumerable<GameSkill> Unslotted() =>
+        Record.RoleSkills.Values.Where(owned => !Record.PosSkillList.ContainsValue(owned.SkillId) && owned.SkillId.GetConfigById<Skill>() is not null);
+
+    // The damage of one cast on one target without defence, by the battle's own formula, for a boss stands alone;
+    // an inner art deals none, and counts by its stars.
+    static long Worth(GameSkill owned)
+    {
+        Skill row = owned.SkillId.GetConfigById<Skill>()!;
+        return row.SkillType == InnerArt
+            ? row.Stars * 1000L + owned.Level
+            : Combat.SkillDamage(row, owned.Level, 0, Record.OldAttribute ?? Record.GetRoleAttribute(), new Attribute());
+    }
+
+    // Practice is credited up to now before another kind is chosen, for choosing restarts its clock.
+    static void Practise(long nowSec)
+    {
+        if (Training.MissedTicks(Record.LastLianGongTimeSec, nowSec) is > 0 and int missed)
+        {
+            Training.Practise(missed, nowSec);
+        }
+        ConfigManager.GetConfigList<LianGong>().ForEach(kind => Training.Unlock(kind));
+        if (Record.KongFuLevel.Values.MinBy(progress => progress.Level) is { } least && least != Training.Practised)
+        {
+            Training.Choose(least.CnfId);
+        }
+        while (ConfigManager.GetConfigList<Pulse>().Any(Meridians.Raise))
+        {
+        }
+    }
+
+    // Each position in turn takes the piece that gives the most battle power with all the others worn.
+    static void WearBest()
+    {
+        GameItem[] pieces = [.. Record.Package.Values.Where(item => item.ItemType.IsEquip())
+            .GroupBy(item => item.ItemId)
+            .Select(same => same.MaxBy(item => item.Star * 1000L + item.StrengthLevel)!)];
+        for (int position = 1; position <= Positions; position++)
+        {
+            long? worn = Record.OnPosWeapon.TryGetValue(position, out long uid) ? uid : null;
+            GameItem? best = worn is { } held ? Record.Package.GetValue(held) : null;
+            long bestPower = Power();
+            foreach (GameItem piece in pieces.Where(piece => (position != WeaponPosition || piece.ItemType == ItemType.Weapon) && !Record.IsWorn(piece)))
+            {
+                Dictionary<int, long> before = Record.OnPosWeapon.ToDictionary(pair => pair.Key, pair => pair.Value);
+                Record.SetEquipOnPos(position, piece);
+                if (Power() is var power && power > bestPower)
+                {
+                    (best, bestPower) = (piece, power);
+                }
+                Record.OnPosWeapon.Clear();
+                foreach (var (at, other) in before)
+                {
+                    Record.OnPosWeapon[at] = other;
+                }
+            }
+            if (best is not null && !Record.IsWorn(best))
+            {
+                Record.SetEquipOnPos(position, best);
+            }
+        }
+
+        static long Power() => Record.GetRoleAttribute().BattleCnt();
+    }
+
+    // Each stack of metal is shared out among the pieces worn.
+    static void Strengthen()
+    {
+        long[] worn = [.. Record.OnPosWeapon.Values];
+        foreach (GameItem stack in Feeding.Metals())
+        {
+            long share = stack.Count / Math.Max(worn.Length, 1);
+            foreach (long uid in worn)
+            {
+                Feeding.Strengthen(uid, stack.ItemId, Math.Max(share, 1));
+            }
+        }
+    }
+
+    static void MoveOn()
+    {
+        while (Record.CheckMapPass(Record.CurMap) && (Record.CurMap + 1).GetConfigById<GameMap>() is { } next && Record.ObstacleTo(next) is null)
+        {
+            Record.CurMap = next.Id;
+        }
+    }
+}
