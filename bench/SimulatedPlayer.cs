@@ -22,6 +22,7 @@ sealed class SimulatedPlayer(Game game)
     const int WeaponPosition = 1;
     const int Positions = 5;
     const int InnerArt = 6;
+    const int MostPracticeLevel = 99;
 
     static DataBase.RoleData Record => DataBase.GetRoleData();
 
@@ -61,8 +62,9 @@ sealed class SimulatedPlayer(Game game)
         }
     }
 
-    // An empty slot takes the best skill not yet slotted, a striking one before an inner art; a slotted skill gives way
-    // to one of its own family that is better now. Manuals are never cast and the basic attack needs no slot.
+    // An empty slot takes the best skill not yet slotted, a striking one before an inner art. Any slot but an inner
+    // art's gives way to a striking skill of any family that is better now: manuals are never cast, and the basic
+    // attack, which needs no slot, strikes a single target.
     static void SlotSkills()
     {
         for (int slot = 1; slot <= Slots; slot++)
@@ -70,7 +72,8 @@ sealed class SimulatedPlayer(Game game)
             Skill? held = Record.PosSkillList.GetValue(slot).GetConfigById<Skill>();
             GameSkill? better = Unslotted()
                 .Where(owned => owned.SkillId.GetConfigById<Skill>() is { } row
-                    && (held is null ? row.SkillType is >= 1 and <= InnerArt : row.SkillType == held.SkillType && Worth(owned) > WorthOf(held.Id)))
+                    && (held is null ? row.SkillType is >= 1 and <= InnerArt
+                        : held.SkillType != InnerArt && row.SkillType is >= 1 and < InnerArt && Worth(owned) > WorthOf(held.Id)))
                 .MaxBy(owned => (owned.SkillId.GetConfigById<Skill>()!.SkillType < InnerArt, Worth(owned)));
             if (better is not null)
             {
@@ -125,9 +128,11 @@ sealed class SimulatedPlayer(Game game)
             Training.Practise(missed, nowSec);
         }
         ConfigManager.GetConfigList<LianGong>().ForEach(kind => Training.Unlock(kind));
-        if (Record.KongFuLevel.Values.MinBy(progress => progress.Level) is { } least && least != Training.Practised)
+        // One kind at a time, the furthest that can still grow, so that its stars open the meridians.
+        if (Record.KongFuLevel.Values.Where(progress => progress.Level < MostPracticeLevel).MaxBy(progress => progress.Level) is { } furthest
+            && furthest != Training.Practised)
         {
-            Training.Choose(least.CnfId);
+            Training.Choose(furthest.CnfId);
         }
         while (ConfigManager.GetConfigList<Pulse>().Any(Meridians.Raise))
         {
