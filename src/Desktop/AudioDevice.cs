@@ -15,10 +15,10 @@ sealed unsafe class AudioDevice : IDisposable
     public AudioDevice(Mixer mixer)
     {
         mixerHandle = new GCHandle<Mixer>(mixer);
-        var spec = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = Mixer.SampleRate };
+        var wanted = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = Mixer.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
-            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &spec, &Feed, GCHandle<Mixer>.ToIntPtr(mixerHandle));
+            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &wanted, &Feed, GCHandle<Mixer>.ToIntPtr(mixerHandle));
         }
         if (stream is null || !SDL_ResumeAudioStreamDevice(stream))
         {

@@ -4,8 +4,8 @@ namespace Lanxiao.Tests.Journeys;
 
 public class ClockJourneys
 {
-    const string Offer = "观看一次广告可以额外获得如下道具";
-    const string AlreadyClaimed = "今天已经签到过了哟";
+    const string Offer = SignInJourneys.Offer;
+    const string AlreadyClaimed = SignInJourneys.AlreadyClaimed;
     const string NoVideosLeft = "次数不足，请明天再来看吧";
 
     static readonly TimeZoneInfo Berlin = TimeZoneInfo.FindSystemTimeZoneById("Europe/Berlin");

@@ -8,8 +8,8 @@ namespace Lanxiao.Tests.Journeys;
 public class SignInJourneys
 {
     const string ServerTime = "gameRequest/5";
-    const string Offer = "观看一次广告可以额外获得如下道具";
-    const string AlreadyClaimed = "今天已经签到过了哟";
+    internal const string Offer = "观看一次广告可以额外获得如下道具";
+    internal const string AlreadyClaimed = "今天已经签到过了哟";
     const int TreasureMap = 3009;
     const int FifthDayItem = 1202;
 

@@ -27,7 +27,8 @@ sealed class PictureCache<TKey> : IDisposable
     }
 
     /// <summary>Paints a picture and keeps it.</summary>
-    public Prepared Add(TKey key, SKSizeI size, bool opaque, Action<SKCanvas> paint)
+    /// <param name="findInk">Look for the inked part, for a picture that is drawn whole; otherwise the whole counts.</param>
+    public Prepared Add(TKey key, SKSizeI size, bool opaque, Action<SKCanvas> paint, bool findInk = true)
     {
         using var bitmap = new SKBitmap(size.Width, size.Height, SKColorType.Bgra8888, opaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
         using (var canvas = new SKCanvas(bitmap))
@@ -37,7 +38,7 @@ sealed class PictureCache<TKey> : IDisposable
         }
         bitmap.SetImmutable();
         var picture = SKImage.FromBitmap(bitmap);
-        SKRectI ink = opaque ? SKRectI.Create(size) : InkOf(bitmap);
+        SKRectI ink = opaque || !findInk ? SKRectI.Create(size) : InkOf(bitmap);
         var read = SKRectI.Intersect(SKRectI.Inflate(ink, 1, 1), SKRectI.Create(size));
         var prepared = new Prepared(picture, ink.IsEmpty ? null : picture, default);
         if (!ink.IsEmpty && read != SKRectI.Create(size))

@@ -54,12 +54,13 @@ sealed class TextPainter : IDisposable
         canvas.ResetMatrix();
     }
 
+    // A text's picture is cut to its glyphs already, and is drawn whole.
     Prepared Make(Variant variant, PixelRect area) => Cache.Add(variant, new SKSizeI(area.Width, area.Height), opaque: false, canvas =>
     {
         canvas.Translate(-area.X, -area.Y);
         canvas.Scale(variant.Density.X, variant.Density.Y);
         PaintGlyphs(canvas, variant.Block, Color.FromArgb(variant.Argb), variant.Shade, variant.Ink);
-    });
+    }, findInk: false);
 
     void PaintGlyphs(SKCanvas canvas, TextBlock block, Color color, Shade shade, TextInk ink)
     {
