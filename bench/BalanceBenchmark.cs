@@ -1,5 +1,6 @@
 using Lanxiao.Engine.Scenes;
 using Lanxiao.Host.Foundation;
+using Lanxiao.Logic.Extensions;
 using Lanxiao.Logic.Player;
 using PlanTable;
 
@@ -19,6 +20,12 @@ sealed class BalanceBenchmark : Benchmark
     const double SittingMin = 20;
     static readonly int[] SittingHours = [10, 20];
 
+    /// <summary>Another seed for the game's random source, to tell a change from a draw.</summary>
+    const string SeedVariable = "LANXIAO_BALANCE_SEED";
+
+    /// <summary>Sect ids joined by ",", to play only those.</summary>
+    const string SectsVariable = "LANXIAO_BALANCE_SECTS";
+
     public override string Name => "balance";
 
     public override bool IsLong => true;
@@ -27,7 +34,9 @@ sealed class BalanceBenchmark : Benchmark
     {
         DesignTables.Load();
         List<Curve> curves = [];
-        foreach (MenPai sect in DesignTables.Rows<MenPai>())
+        TestApp.RandomSeed = int.TryParse(Environment.GetEnvironmentVariable(SeedVariable), out int seed) ? seed : TestApp.RandomSeed;
+        string[]? only = Environment.GetEnvironmentVariable(SectsVariable)?.Split(',');
+        foreach (MenPai sect in DesignTables.Rows<MenPai>().Where(sect => only is null || only.Contains($"{sect.Id}")))
         {
             Curve curve = Play(sect);
             curves.Add(curve);
@@ -42,12 +51,29 @@ sealed class BalanceBenchmark : Benchmark
             }
             Report($"{name}.maps-passed", curve.Passes.Count, "maps");
             Report($"{name}.longest-wall", curve.LongestWallDays, "days");
+            Console.Error.WriteLine($"{name} first falls, map@min: " + string.Join(" ", curve.Passes.Where(pass => pass.Key <= 6).OrderBy(pass => pass.Key).Select(pass => $"{pass.Key}@{pass.Value.PlayMin:0}")));
             Console.Error.WriteLine($"{name} falls, map@day: " + string.Join(" ", curve.Passes.OrderBy(pass => pass.Key).Select(pass => $"{pass.Key}@{pass.Value.Day:0.0}")));
         }
         Report("longest-wall", curves.Max(curve => curve.LongestWallDays), "days");
         Report("median.first-boss", Median(curves.Select(curve => curve.PlayMinutesAt(1))), "min");
         Report("median.map-5-reached", Median(curves.Select(curve => curve.ReachedMap5Min)), "min");
         Report("median.maps-passed", Median(curves.Select(curve => (double)curve.Passes.Count)), "maps");
+    }
+
+    /// <summary>What the hero has: its level and values, what it wears and slots, its practice and what it never spends.</summary>
+    static string Describe(Data.RoleData record)
+    {
+        DataBase.SetRoleData(record);
+        DataBase.RoleData role = DataBase.GetRoleData();
+        Data.Attribute values = role.GetRoleAttribute();
+        string Name(int item) => item.GetConfigById<Item>()?.Name ?? $"{item}";
+        return string.Join("\n  ", (string[])[
+            $"level {role.Level}, map {role.CurMap}, gold {role.GoldCnt}; life {values.Hp}, attack {values.Atk}/{values.NeiGong}/{values.Magic}, defence {values.Def}/{values.NDef}/{values.MDef}",
+            "worn: " + string.Join(", ", role.OnPosWeapon.Values.Select(uid => role.Package[uid]).Select(piece => $"{Name(piece.ItemId)} {piece.Star}* +{piece.StrengthLevel}")),
+            "slotted: " + string.Join(", ", role.PosSkillList.Values.Select(id => $"{id.GetConfigById<Skill>()?.Name} {role.RoleSkills.GetValue(id)?.Level}")),
+            "practice: " + string.Join(", ", role.KongFuLevel.Values.Where(kind => kind.Level > 1).Select(kind => $"{kind.CnfId.GetConfigById<LianGong>()?.name} {kind.Level}")),
+            "most held: " + string.Join(", ", role.Package.Values.Where(item => !item.ItemType.IsEquip()).OrderByDescending(item => item.Count).Take(8).Select(item => $"{Name(item.ItemId)} {item.Count}")),
+        ]);
     }
 
     static double Median(IEnumerable<double> values) => Percentile(values, 50);
@@ -61,6 +87,10 @@ sealed class BalanceBenchmark : Benchmark
             role.JoinSect(sect);
             role.TakeStartingKit(sect);
         });
+        // Practice gains only while its screen has been opened once in the process, as a player opens it to choose.
+        game.Click("strengthBtn");
+        game.Run(1);
+        game.Click("battleBtn");
         var player = new SimulatedPlayer(game);
         var curve = new Curve(game.NowSec);
         for (int day = 1; day <= LastDay && !curve.Passes.ContainsKey(LastMap); day++)
@@ -68,11 +98,13 @@ sealed class BalanceBenchmark : Benchmark
             foreach (int hour in day == 1 ? SittingHours[..1] : SittingHours)
             {
                 long startSec = curve.StartSec + (day - 1) * UtilsExtend.OneDaySec + (hour - SittingHours[0]) * UtilsExtend.OneHourSec;
+                player.Leave(game.NowSec);
                 game.Time.Advance(TimeSpan.FromSeconds(Math.Max(startSec - game.NowSec, 0)));
                 Sitting(game, player, curve, day == 1 ? FirstSittingMin : SittingMin, playsOn: day == 1);
             }
         }
         curve.EndDay = curve.DayOf(game.NowSec);
+        Console.Error.WriteLine($"sect{sect.Id} at the end: " + Describe(game.Role));
         return curve;
     }
 
@@ -98,6 +130,10 @@ sealed class BalanceBenchmark : Benchmark
             if (alive && dead)
             {
                 (lost, levelOfDefeat) = (true, role.Level);
+                if (playsOn)
+                {
+                    player.Tend(game.NowSec);
+                }
             }
             alive = !dead;
             if (fell)
@@ -113,6 +149,7 @@ sealed class BalanceBenchmark : Benchmark
         }
         double idleSec = Math.Max(minutes * 60 - playedSec, 0);
         curve.PlayedSec += idleSec;
+        player.Leave(game.NowSec);
         game.Time.Advance(TimeSpan.FromSeconds(idleSec));
 
         void Play()

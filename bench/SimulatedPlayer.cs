@@ -23,8 +23,18 @@ sealed class SimulatedPlayer(Game game)
     const int Positions = 5;
     const int InnerArt = 6;
     const int MostPracticeLevel = 99;
+    const int CrowdedWave = 30;
+
+    /// <summary>Since when the battle has not run, if it stopped since the last tending.</summary>
+    long? awaySinceSec;
 
     static DataBase.RoleData Record => DataBase.GetRoleData();
+
+    /// <summary>
+    /// Notes that time is about to pass without the game running. The open game's practice timer would have ticked all
+    /// along, so the next tending credits that time as the practice screen's catch-up would.
+    /// </summary>
+    public void Leave(long nowSec) => awaySinceSec ??= nowSec;
 
     /// <summary>Signs in, learns, slots and feeds skills, practises, wears and strengthens the best pieces and moves on.</summary>
     public void Tend(long nowSec)
@@ -38,6 +48,7 @@ sealed class SimulatedPlayer(Game game)
         WearBest();
         Strengthen();
         MoveOn();
+        ThinTheCrowd(nowSec);
         object? live = game.Call<object>(typeof(DataBase), nameof(DataBase.StringToRoleData), DataBase.RoleDataToString(Record));
         game.Call<object>(typeof(DataBase), nameof(DataBase.SetRoleData), live);
     }
@@ -121,9 +132,11 @@ sealed class SimulatedPlayer(Game game)
     }
 
     // Practice is credited up to now before another kind is chosen, for choosing restarts its clock.
-    static void Practise(long nowSec)
+    void Practise(long nowSec)
     {
-        if (Training.MissedTicks(Record.LastLianGongTimeSec, nowSec) is > 0 and int missed)
+        long creditedSec = Math.Min(awaySinceSec ?? long.MaxValue, Record.LastLianGongTimeSec);
+        awaySinceSec = null;
+        if (Training.MissedTicks(creditedSec, nowSec) is > 0 and int missed)
         {
             Training.Practise(missed, nowSec);
         }
@@ -185,6 +198,21 @@ sealed class SimulatedPlayer(Game game)
                 Feeding.Strengthen(uid, stack.ItemId, Math.Max(share, 1));
             }
         }
+    }
+
+    // On a map not yet passed whose waves are large, a pill that keeps the waves small, if none is working.
+    static void ThinTheCrowd(long nowSec)
+    {
+        if (Record.CheckMapPass(Record.CurMap) || Record.MapRow.MonMaxCnt < CrowdedWave
+            || Record.DrugBuff is { } held && held.EndMills > nowSec * 1000
+            || ConfigManager.GetConfigList<Item>().FirstOrDefault(row => row.Enemy is > 0 and < CrowdedWave) is not { } pill
+            || !DataBase.CheckItemEnough(pill.Id, 1))
+        {
+            return;
+        }
+        Bag.TakePill(pill);
+        // This copy of the logic does not run on the game's clock.
+        Record.DrugBuff!.EndMills = nowSec * 1000 + pill.BuffEffect.SplitAttribute().Item2;
     }
 
     static void MoveOn()

@@ -13,7 +13,7 @@ public class TestApp : IDisposable
     public TestApp(Func<AppOptions, AppOptions>? configure = null, SimulatedTime? time = null)
     {
         Time = time ?? new SimulatedTime();
-        var options = new AppOptions(folder["player"], folder["shipped"]) { Time = Time, RandomSeed = 1, HttpHandler = Network };
+        var options = new AppOptions(folder["player"], folder["shipped"]) { Time = Time, RandomSeed = RandomSeed, HttpHandler = Network };
         EngineLog.Written += Note;
         try
         {
@@ -27,6 +27,9 @@ public class TestApp : IDisposable
         }
         App.Toasted += Toasts.Add;
     }
+
+    /// <summary>The seed of every app's random source, the same in every run unless a benchmark draws again.</summary>
+    public static int RandomSeed { get; set; } = 1;
 
     public App App { get; }
 
