@@ -136,7 +136,7 @@ sealed class BalanceBenchmark : Benchmark
                 }
             }
             alive = !dead;
-            if (fell)
+            if (fell || SimulatedPlayer.WantsPill(role, game.NowSec))
             {
                 player.Tend(game.NowSec);
             }

@@ -200,16 +200,21 @@ sealed class SimulatedPlayer(Game game)
         }
     }
 
+    /// <summary>Whether the player, who keeps the waves small on a crowded map, would take a pill now.</summary>
+    public static bool WantsPill(Data.RoleData role, long nowSec) =>
+        !role.PassMap.ContainsKey(role.CurMap) && role.CurMap.GetConfigById<GameMap>()?.MonMaxCnt >= CrowdedWave
+        && (role.DrugBuff?.EndMills is not { } end || end <= nowSec * 1000) && role.Package.Values.Any(item => item.ItemId == ThinningPill.Id);
+
+    static Item ThinningPill => ConfigManager.GetConfigList<Item>().First(row => row.Enemy is > 0 and < CrowdedWave);
+
     // On a map not yet passed whose waves are large, a pill that keeps the waves small, if none is working.
     static void ThinTheCrowd(long nowSec)
     {
-        if (Record.CheckMapPass(Record.CurMap) || Record.MapRow.MonMaxCnt < CrowdedWave
-            || Record.DrugBuff is { } held && held.EndMills > nowSec * 1000
-            || ConfigManager.GetConfigList<Item>().FirstOrDefault(row => row.Enemy is > 0 and < CrowdedWave) is not { } pill
-            || !DataBase.CheckItemEnough(pill.Id, 1))
+        if (!WantsPill(Record, nowSec))
         {
             return;
         }
+        Item pill = ThinningPill;
         Bag.TakePill(pill);
         // This copy of the logic does not run on the game's clock.
         Record.DrugBuff!.EndMills = nowSec * 1000 + pill.BuffEffect.SplitAttribute().Item2;
