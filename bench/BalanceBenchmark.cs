@@ -13,7 +13,7 @@ namespace Lanxiao.Bench;
 /// </summary>
 sealed class BalanceBenchmark : Benchmark
 {
-    const int LastDay = 60;
+    static readonly int LastDay = int.TryParse(Environment.GetEnvironmentVariable("LANXIAO_BALANCE_DAYS"), out int days) ? days : 60;
     const int LastMap = 60;
     const double CheckSec = 2;
     const double FirstSittingMin = 60;
