@@ -13,7 +13,6 @@ namespace Lanxiao.Bench;
 /// </summary>
 sealed class BalanceBenchmark : Benchmark
 {
-    static readonly int LastDay = int.TryParse(Environment.GetEnvironmentVariable("LANXIAO_BALANCE_DAYS"), out int days) ? days : 60;
     const int LastMap = 60;
     const double CheckSec = 2;
     const double FirstSittingMin = 60;
@@ -25,6 +24,11 @@ sealed class BalanceBenchmark : Benchmark
 
     /// <summary>Sect ids joined by ",", to play only those.</summary>
     const string SectsVariable = "LANXIAO_BALANCE_SECTS";
+
+    /// <summary>How many days to play, if not sixty.</summary>
+    const string DaysVariable = "LANXIAO_BALANCE_DAYS";
+
+    static readonly int LastDay = int.TryParse(Environment.GetEnvironmentVariable(DaysVariable), out int days) ? days : 60;
 
     public override string Name => "balance";
 
@@ -109,9 +113,9 @@ sealed class BalanceBenchmark : Benchmark
     }
 
     /// <summary>
-    /// Claims the idle reward, tends the record, then fights, and calls up the boss whenever it is offered. A defeat ends
-    /// the live play of a sitting, except on the first day: then the player plays on, and calls up the boss again once
-    /// it has gained a level.
+    /// Claims the idle reward, tends the record, then fights, and calls up the boss whenever it is offered; tends again
+    /// after a fall and when the crowd pill runs out. A defeat ends the live play of a sitting, except on the first day:
+    /// then the player tends, plays on, and calls up the boss again once it has gained a level.
     /// </summary>
     static void Sitting(Game game, SimulatedPlayer player, Curve curve, double minutes, bool playsOn)
     {
