@@ -22,7 +22,7 @@ public class ClockJourneys
         game.Click("确定");
         AssertNoVideo(game);
         OpenSignIn(game);
-        Claim(game, "shopSlot1");
+        SignInJourneys.Claim(game, "shopSlot1");
         game.Click("signPage/page/close");
 
         game.Wait(31 * 60);
@@ -32,7 +32,7 @@ public class ClockJourneys
         // In the last hour of the long day, which a day of 24 hours would have ended.
         SleepUntil(game, "2026-10-25 23:10");
         OpenSignIn(game);
-        Claim(game, "shopSlot2");
+        SignInJourneys.Claim(game, "shopSlot2");
         game.Click("signPage/page/close");
         game.Click("diamondCnt");
         game.WatchAd();
@@ -52,7 +52,7 @@ public class ClockJourneys
 
         SleepUntil(game, "2026-10-26 04:00");
         OpenSignIn(game);
-        Claim(game, "shopSlot3");
+        SignInJourneys.Claim(game, "shopSlot3");
         Assert.Equal(3, game.Role.SignDayData!.SignWeekDay);
     }
 
@@ -105,14 +105,5 @@ public class ClockJourneys
     {
         game.Click("diamondCnt");
         game.AssertFlies(NoVideosLeft);
-    }
-
-    static void Claim(Game game, string card)
-    {
-        game.Click(card);
-        game.WaitUntil(() => game.Shows(Offer));
-        game.Click("取消");
-        game.AssertShows("恭喜获得");
-        game.Click("确定");
     }
 }

@@ -165,7 +165,8 @@ public class SignInJourneys
         return game;
     }
 
-    static void Claim(Game game, string card)
+    /// <summary>Claims a sign-in card without the video.</summary>
+    internal static void Claim(Game game, string card)
     {
         game.Click(card);
         game.WaitUntil(() => game.Shows(Offer));
