@@ -144,7 +144,7 @@ sealed class BalanceBenchmark : Benchmark
             {
                 player.Tend(game.NowSec);
             }
-            Dismiss(game);
+            Played(Dismiss(game));
             if (OfferedBoss(game) is { } boss && (!lost || role.Level > levelOfDefeat))
             {
                 game.Click(boss);
@@ -159,22 +159,29 @@ sealed class BalanceBenchmark : Benchmark
         void Play()
         {
             game.Run(CheckSec);
-            playedSec += CheckSec;
-            curve.PlayedSec += CheckSec;
+            Played(CheckSec);
+        }
+
+        void Played(double seconds)
+        {
+            playedSec += seconds;
+            curve.PlayedSec += seconds;
         }
     }
 
-    /// <summary>Closes the messages and the sign-in panel that stand over the battle, as a player would.</summary>
-    static void Dismiss(Game game)
+    /// <summary>
+    /// Closes the messages and the sign-in panel that stand over the battle, as a player would, and says how many
+    /// seconds of play that took. Message windows are pooled, so any of several may be the one that shows.
+    /// </summary>
+    static double Dismiss(Game game)
     {
+        double seconds = 0;
         for (int tries = 0; tries < 10; tries++)
         {
-            string? button = game.Stage.Scene.Find("UIManager/tipPage") is { ActiveInHierarchy: true } ? "确定"
-                : game.Stage.Scene.Subtree().Any(node => node is { Name: "signPage", ActiveInHierarchy: true }) ? "signPage/page/close"
-                : null;
+            string? button = Shows(game, "tipPage") ? "确定" : Shows(game, "signPage") ? "signPage/page/close" : null;
             if (button is null)
             {
-                return;
+                return seconds;
             }
             try
             {
@@ -185,8 +192,13 @@ sealed class BalanceBenchmark : Benchmark
                 // Another message is on its way in; the next check will find it.
             }
             game.Run(0.5);
+            seconds += 0.5;
         }
+        Console.Error.WriteLine($"A window would not close: {string.Join(" | ", game.VisibleTexts)}");
+        return seconds;
     }
+
+    static bool Shows(Game game, string page) => game.Stage.Scene.Subtree().Any(node => node.Name == page && node.ActiveInHierarchy);
 
     static Component Battle(Game game) => game.Call<Component>("Lanxiao.Logic.Battle.BattleManager", "GetInstance")
         ?? throw new InvalidOperationException("The battle is not running.");
