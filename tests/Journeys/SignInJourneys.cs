@@ -107,6 +107,24 @@ public class SignInJourneys
     }
 
     [Fact]
+    public void A_click_that_acts_after_the_offer_has_opened_makes_no_second_offer()
+    {
+        using Game game = Open(new SignData { SignWeekDay = 4 });
+        game.Network.Hold(ServerTime);
+        game.Click("shopSlot5");
+        game.ClickNow("shopSlot5");
+        game.Network.Release();
+        game.Wait(1);
+
+        game.Click("取消");
+        game.AssertShows("恭喜获得");
+        game.Click("确定");
+        Assert.False(game.Shows(Offer));
+        Assert.Equal(50, game.AmountOf(FifthDayItem));
+        Assert.Equal((5, 1, 0), Progress(game));
+    }
+
+    [Fact]
     public void A_failed_or_empty_answer_claims_nothing_and_the_next_click_works()
     {
         using Game game = Open(new SignData());

@@ -18,6 +18,9 @@ public partial class HeadlessShell
         Wait(ReactionSeconds);
     }
 
+    /// <summary>Clicks where the node is not covered; no time passes, so the button's punch has only begun.</summary>
+    public void ClickNow(string target) => ClickAt(PointOn(Find(target)));
+
     /// <summary>Clicks whatever is at a point of the world; no time passes.</summary>
     public void ClickAt(Vector2 point)
     {

@@ -14,7 +14,8 @@ public static class Rewards
 
     /// <summary>Offers more items for a video. After yes, <paramref name="claim"/> runs only if the video is watched to its end.</summary>
     /// <param name="claim">Gets the bonus, or no items after no.</param>
-    public static void OfferBonus(List<GameItem> bonus, string adType, Action<List<GameItem>> claim) => TipsManager.GetInstance().ItemShowWindows(
+    /// <returns>The window of the offer, destroyed once it has been answered.</returns>
+    public static TipsNode OfferBonus(List<GameItem> bonus, string adType, Action<List<GameItem>> claim) => TipsManager.GetInstance().ItemShowWindows(
         bonus,
         "观看一次广告可以额外获得如下道具",
         afterCall: () => UIManager.GetAd(() => claim(bonus), adType, UIManager.AlertAdFailure),

@@ -8,6 +8,12 @@ public abstract class CalendarPage : Component
     /// <summary>Of several clicks that wait for the server, only the first to be answered makes an offer.</summary>
     int offersMade;
 
+    /// <summary>
+    /// A click acts only after its button's punch, so it can reach the server after an earlier click's offer has
+    /// opened; while that offer stands, it makes none.
+    /// </summary>
+    TipsNode? openOffer;
+
     protected abstract SignInCalendar Calendar { get; }
 
     protected abstract string AdType { get; }
@@ -36,7 +42,7 @@ public abstract class CalendarPage : Component
 
         void Offer(long serverSec)
         {
-            if (offersMade != offersBefore || !IsStillOpen())
+            if (offersMade != offersBefore || openOffer is { IsDestroyed: false } || !IsStillOpen())
             {
                 return;
             }
@@ -46,7 +52,7 @@ public abstract class CalendarPage : Component
                 return;
             }
             offersMade++;
-            Rewards.OfferBonus(Calendar.Bonus(Calendar.Claimed + 1).GetItemList(), AdType, bonus =>
+            openOffer = Rewards.OfferBonus(Calendar.Bonus(Calendar.Claimed + 1).GetItemList(), AdType, bonus =>
             {
                 if (IsStillOpen())
                 {
