@@ -88,34 +88,29 @@ public class SignInJourneys
         game.Screenshot("sign-in-newcomer-done");
     }
 
-    [Fact]
-    public void Clicks_that_wait_for_a_late_answer_claim_once_and_skip_no_day()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Clicks_around_a_late_answer_make_one_offer_claim_once_and_skip_no_day(bool lastActsAfterTheOffer)
     {
         using Game game = Open(new SignData { SignWeekDay = 4 });
         game.Network.Hold(ServerTime);
         game.Click("shopSlot5");
-        game.Click("shopSlot5");
-        game.Click("shopSlot6");
-        game.Wait(3);
+        if (lastActsAfterTheOffer)
+        {
+            // Its punch outlasts the first answer, so it acts with the offer open.
+            game.ClickNow("shopSlot5");
+        }
+        else
+        {
+            game.Click("shopSlot5");
+            game.Click("shopSlot6");
+            game.Wait(3);
+        }
         game.Network.Release();
         game.Wait(1);
 
         Assert.Single(game.VisibleTexts, Offer);
-        game.Click("取消");
-        Assert.Equal(50, game.AmountOf(FifthDayItem));
-        Assert.Equal((5, 1, 0), Progress(game));
-    }
-
-    [Fact]
-    public void A_click_that_acts_after_the_offer_has_opened_makes_no_second_offer()
-    {
-        using Game game = Open(new SignData { SignWeekDay = 4 });
-        game.Network.Hold(ServerTime);
-        game.Click("shopSlot5");
-        game.ClickNow("shopSlot5");
-        game.Network.Release();
-        game.Wait(1);
-
         game.Click("取消");
         game.AssertShows("恭喜获得");
         game.Click("确定");
