@@ -6,13 +6,14 @@ namespace Lanxiao.Engine.Packages;
 public sealed class CacheDraft : IDisposable
 {
     readonly string name;
+    readonly PackageHash hash;
     readonly string destination;
     readonly DurableWriter writer;
     readonly FileStream file;
 
-    internal CacheDraft(string name, string destination, DurableWriter writer)
+    internal CacheDraft(string name, PackageHash hash, string destination, DurableWriter writer)
     {
-        (this.name, this.destination, this.writer) = (name, destination, writer);
+        (this.name, this.hash, this.destination, this.writer) = (name, hash, destination, writer);
         Directory.CreateDirectory(Path.GetDirectoryName(destination)!);
         file = writer.Create($"{destination}.{Path.GetRandomFileName()}");
     }
@@ -20,12 +21,14 @@ public sealed class CacheDraft : IDisposable
     public Stream Stream => file;
 
     /// <summary>Makes what was written the cache's entry, and opens it.</summary>
-    /// <exception cref="InvalidDataException">It is not the named package with every byte intact; the cache is as it was.</exception>
+    /// <exception cref="InvalidDataException">
+    /// It is not the named package of the version it is filed under, with every byte intact; the cache is as it was.
+    /// </exception>
     public Package Commit()
     {
         writer.FlushToDisk(file);
         file.Dispose();
-        Package.Open(file.Name).Named(name).Intact().Close(freeAssets: true);
+        Package.Open(file.Name).Named(name).Versioned(hash).Intact().Close(freeAssets: true);
         writer.Replace(file.Name, destination);
         return Package.Open(destination);
     }

@@ -54,6 +54,11 @@ public sealed class Package
     /// <exception cref="InvalidDataException">It is another, and has been closed.</exception>
     public Package Named(string name) => Name == name ? this : throw Refuse($"The data is the package {Name}, not {name}.");
 
+    /// <summary>This package, if it states the content hash asked for: a whole package of another version is refused.</summary>
+    /// <exception cref="InvalidDataException">It is another version, and has been closed.</exception>
+    public Package Versioned(PackageHash hash) =>
+        Hash == hash ? this : throw Refuse($"The data is the package {Name} of the version {Hash}, not {hash}.");
+
     /// <summary>This package, if every byte is as it was packed. Reads the whole of it.</summary>
     /// <exception cref="InvalidDataException">It is damaged, and has been closed.</exception>
     public Package Intact() => PackageFormat.ComputeHash(source) == Hash ? this : throw Refuse($"The package {Name} is damaged.");

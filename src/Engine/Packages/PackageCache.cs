@@ -39,7 +39,7 @@ public sealed class PackageCache(string folder, DurableWriter writer)
         }
     }
 
-    public CacheDraft Begin(string name, PackageHash hash) => new(name, FileOf(name, hash), writer);
+    public CacheDraft Begin(string name, PackageHash hash) => new(name, hash, FileOf(name, hash), writer);
 
     /// <summary>Also sweeps up what an interrupted download of that package left.</summary>
     public void RemoveOtherVersions(string name, PackageHash kept)

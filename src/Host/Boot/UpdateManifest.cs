@@ -28,7 +28,7 @@ public sealed class UpdateItem
 {
     public string Name { get; set; } = "";
 
-    /// <summary>The package's key in the cache. It is not compared with the content.</summary>
+    /// <summary>The package's content hash, and its key in the cache: a download that states another is refused.</summary>
     public string Hash { get; set; } = "";
 
     /// <summary>Carried, but never checked.</summary>

@@ -22,6 +22,7 @@ public sealed class UpdateFailureTests : UpdateScenario
         ["half a package"] = test => test.EditPackage(bytes => bytes[..^20]),
         ["one wrong byte"] = test => test.EditPackage(bytes => [.. bytes[..^17], 0, .. bytes[^16..]]),
         ["another package"] = test => test.EditPackage(_ => PackageFormat.Write("etc_p", [])),
+        ["yesterday's package"] = test => File.Copy(test.Shipped.Content.FileOf("drop_p"), test.Published.Content.FileOf("drop_p"), overwrite: true),
     };
 
     public static TheoryData<string> FaultNames => [.. Faults.Keys];
