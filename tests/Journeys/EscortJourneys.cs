@@ -80,11 +80,11 @@ public class EscortJourneys
         game.Click("StartBtn");
 
         game.SpoilTimeRequests(empty);
-        game.Sleep(Hour);
+        game.Time.Advance(TimeSpan.FromSeconds(Hour));
         int asked = game.RequestsOf(Url.ServerTimeNow);
-        game.Wait(40);
-        Assert.InRange(game.RequestsOf(Url.ServerTimeNow) - asked, 1, 6);
-        Assert.Equal(0, game.AmountOf(Metal));
+        int told = TimesFlown(game, ServiceProvider.ConnectionFailed, seconds: 40);
+        Assert.InRange(game.RequestsOf(Url.ServerTimeNow) - asked, 2, 6);
+        Assert.Equal((1, 0), (told, game.AmountOf(Metal)));
         game.Network.Mend();
         game.Wait(40);
         Assert.Equal(15, game.AmountOf(Metal));
@@ -161,6 +161,20 @@ public class EscortJourneys
 
     static Game WithCarts() =>
         Game.Start(role => role.BiaoCheDataList = [.. new[] { 21, 3, 19, 25 }.Select(id => new BiaoCheData { CnfId = id })]).InSect(Tab);
+
+    static int TimesFlown(Game game, string text, double seconds)
+    {
+        int times = 0;
+        bool shown = false;
+        for (TimeSpan end = Clock.RealTime + TimeSpan.FromSeconds(seconds); Clock.RealTime < end;)
+        {
+            game.Step();
+            times += game.Flies(text) && !shown ? 1 : 0;
+            shown = game.Flies(text);
+        }
+        game.Wait(0);
+        return times;
+    }
 
     static void Send(Game game)
     {

@@ -22,6 +22,9 @@ public sealed class YaBiaoPage : SectScreen
     /// <summary>The running time before which the server is not asked again whether the cart has arrived.</summary>
     TimeSpan nextCheck;
 
+    /// <summary>Whether the player has heard that the server did not answer, since it last did.</summary>
+    bool toldOfFailure;
+
     public bool CheckHaveStart() => Carts.Running is not null;
 
     public void FlashBiaoChe(bool useAd)
@@ -129,14 +132,25 @@ public sealed class YaBiaoPage : SectScreen
         if (Carts.SecondsLeft(cart, UtilsExtend.CurTimeOfSeconds()) <= 0 && Clock.RealTime >= nextCheck)
         {
             CheckAgainIn(Node.ActiveInHierarchy ? RetrySecWhileShown : RetrySecWhileHidden);
-            ServiceProvider.GetNowSec(sec => Arrive(cart, sec));
+            ServiceProvider.GetNowSec(sec => Arrive(cart, sec), ArrivalUnconfirmed);
         }
+    }
+
+    // Said once, however long the server stays away and however often it is asked again.
+    void ArrivalUnconfirmed(string reason)
+    {
+        if (!toldOfFailure)
+        {
+            ServiceProvider.FlyFailure(reason);
+        }
+        toldOfFailure = true;
     }
 
     void CheckAgainIn(long seconds) => nextCheck = Clock.RealTime + TimeSpan.FromSeconds(seconds);
 
     void Arrive(BiaoCheData cart, long serverSec)
     {
+        toldOfFailure = false;
         if (Carts.TryArrive(cart, serverSec) is { } reward)
         {
             Rewards.Give(reward, "押镖完成");
