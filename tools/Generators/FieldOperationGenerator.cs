@@ -90,7 +90,8 @@ public sealed class FieldOperationGenerator : IIncrementalGenerator
             public {{Map(key, value)}} Read{{MapName(key, value)}}(){{key.Constraint("TK")}}{{value.Constraint("TV")}}
             {
                 int count = isSerialize() ? ReadCount({{key.LeastBytes + value.LeastBytes}}) : 0;
-                var map = new {{Map(key, value)}}(count);
+                // Not sized by the count: a map's slots cost many times the bytes that back them.
+                var map = new {{Map(key, value)}}();
                 for (int i = 0; i < count; i++)
                 {
                     var key = {{key.Decode("TK")}}{{(key == Kind.Struct ? " ?? throw Unreadable(\"a key is missing\")" : "")}};

@@ -129,6 +129,20 @@ public class RecordFormatTests
     }
 
     [Fact]
+    public void AMapOfRepeatedKeysTakesNoRoomForTheCountItClaims()
+    {
+        // 200,000 pairs of the key 0, which make a map of one entry.
+        const int Pairs = 200_000;
+        byte[] count = Bytes("C09A0C");
+        byte[] input = [0x05, .. BitConverter.GetBytes(1 + count.Length + 5 * Pairs), .. count, .. new byte[5 * Pairs]];
+
+        LotteryData? read = null;
+        long allocated = AllocatedBy(() => read = Proto.Unmarshal<LotteryData>(input));
+        Assert.Equal([(0, false)], read!.PickedData.Select(pair => (pair.Key, pair.Value)));
+        Assert.InRange(allocated, 0, input.Length / 2);
+    }
+
+    [Fact]
     public void AMutatedPlayerRecordIsReadOrRefusedWithinBoundedMemory()
     {
         byte[] whole = Proto.Marshal(SampleRecords.Role(pieces: 20));
