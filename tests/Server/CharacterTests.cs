@@ -93,6 +93,25 @@ public class CharacterTests : ServerTest
     }
 
     [Fact]
+    public void ASaveUnderAnotherAccountsNameIsKeptButNeitherRankedNorReported()
+    {
+        string alice = Server.SignUp("alice", new RoleData { RoleUid = 1, RoleName = "阿青", Level = 5 });
+        string bruce = Server.SignUp("bruce");
+        Server.Ask<ResCheckNameUsed>(Url.CheckNameUsed, new ReqCheckNameUsed { Name = "阿紫" }, alice);
+        foreach (string name in (string[])["阿青", "阿紫"])
+        {
+            Assert.True(Server.Upload(bruce, new RoleData { RoleUid = 2, RoleName = name, Level = 99 }).Succeed);
+            Assert.Equal((name, 99), (Server.Login("bruce").Data!.RoleName, Server.Login("bruce").Data!.Level));
+            Assert.Equal(["1阿青5"], Server.Ask<ResRankList>(Url.RankList, new ReqRankList { Tp = RankType.Level }).RankBeanList
+                .Select(row => $"{row.RoleId}{row.Name}{row.Val}"));
+        }
+        Server.Ask<ResUploadIllegal>(Url.UploadIllegal, new ReqUploadIllegal { Name = "阿紫" }, Server.SignUp("carol"));
+
+        using Database database = Database.Open(Server.DataDir);
+        Assert.Empty(database.Query(row => row.GetString(0), "SELECT name FROM reports"));
+    }
+
+    [Fact]
     public void EachLeaderboardRanksTheNamedCharactersByItsOwnValue()
     {
         string alice = Server.SignUp("alice", new RoleData { RoleUid = 1, RoleName = "甲", Level = 9, BattleCnt = 100 });

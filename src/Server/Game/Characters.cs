@@ -10,6 +10,14 @@ sealed class Characters(Database database, TimeProvider time)
 
     const int LongestName = 32;
 
+    readonly Lock unpacking = new();
+
+    /// <summary>Whether an account other than $1 uses the name $2 or was last granted it.</summary>
+    const string Holders = """
+        SELECT 1 FROM characters WHERE name = $2 AND account IS NOT $1
+        UNION ALL SELECT 1 FROM accounts WHERE reserved_name = $2 AND id IS NOT $1
+        """;
+
     /// <summary>A refusal never sets <c>ClearLocal</c> or <c>BanLogin</c>: either makes the client wipe its character.</summary>
     public ResUploadPlayerData Store(int? account, byte[] zipped)
     {
@@ -22,10 +30,17 @@ sealed class Characters(Database database, TimeProvider time)
             return new ResUploadPlayerData { ErrorMsg = "上传的存档已损坏或过大，未能同步。服务器上原有的存档保持不变。" };
         }
         string name = role.RoleName ?? "";
-        database.Execute(
-            "REPLACE INTO characters (account, role_uid, name, level, power, uploaded_at, save) VALUES ($1, $2, $3, $4, $5, $6, $7)",
-            account, role.RoleUid, name[..Math.Min(name.Length, LongestName)], role.Level, role.BattleCnt,
-            time.GetUtcNow().ToUnixTimeSeconds(), zipped);
+        name = name[..Math.Min(name.Length, LongestName)];
+        database.Exclusively(() =>
+        {
+            // A name that another account holds is not this one's to be ranked or reported under; the save is kept all
+            // the same, for refusing it would cost the player the server's copy.
+            string ranked = database.Any(Holders, account, name) ? "" : name;
+            database.Execute(
+                "REPLACE INTO characters (account, role_uid, name, level, power, uploaded_at, save) VALUES ($1, $2, $3, $4, $5, $6, $7)",
+                account, role.RoleUid, ranked, role.Level, role.BattleCnt, time.GetUtcNow().ToUnixTimeSeconds(), zipped);
+            return ranked;
+        });
         return new ResUploadPlayerData { Succeed = true, ErrorMsg = "" };
     }
 
@@ -42,11 +57,15 @@ sealed class Characters(Database database, TimeProvider time)
             : "这个名字已经有人用了",
     };
 
-    static RoleData? Unpack(byte[] zipped)
+    // One at a time: a small upload can unpack into a record that takes many times its size while it is read.
+    RoleData? Unpack(byte[] zipped)
     {
         try
         {
-            return Proto.Unmarshal<RoleData>(Compress.Decompress(zipped, MostSaveBytes));
+            lock (unpacking)
+            {
+                return Proto.Unmarshal<RoleData>(Compress.Decompress(zipped, MostSaveBytes));
+            }
         }
         catch (InvalidDataException)
         {
@@ -57,10 +76,6 @@ sealed class Characters(Database database, TimeProvider time)
     /// <summary>A new name reaches the server only with the next upload, so the last one granted to an account is held for it.</summary>
     bool TryReserve(int? account, string name)
     {
-        const string Holders = """
-            SELECT 1 FROM characters WHERE name = $2 AND account IS NOT $1
-            UNION ALL SELECT 1 FROM accounts WHERE reserved_name = $2 AND id IS NOT $1
-            """;
         if (database.Any(Holders, account, name))
         {
             return false;
