@@ -100,10 +100,11 @@ public sealed class TaskHelper : Component, IFixedStepHandler
         /// <summary>The running time at which the timer is next due, despite the name.</summary>
         public TimeSpan lastInvokeMills { get; private set; }
 
-        public TimeSpan invokeGap { get; }
+        /// <summary>The period; the action may change it, and the next call comes that long after this one.</summary>
+        public TimeSpan invokeGap { get; set; }
 
-        /// <summary>Cancelled.</summary>
-        public bool end { get; private set; }
+        /// <summary>Cancelled; the action may set it to stop its timer.</summary>
+        public bool end { get; set; }
 
         /// <summary>Repeats.</summary>
         public bool roundTask { get; }

@@ -46,6 +46,20 @@ public sealed class TaskHelperTests : IDisposable
     }
 
     [Fact]
+    public void An_action_may_change_its_timers_period_or_end_it()
+    {
+        TimeSpan start = Clock.RealTime;
+        TaskHelper.NewRoundTask(100, cell =>
+        {
+            calls.Add($"{(Clock.RealTime - start).TotalMilliseconds:0}");
+            (cell.invokeGap, cell.end) = (cell.invokeGap * 2, calls.Count == 3);
+        });
+        app.Run(2);
+
+        Assert.Equal(["100", "300", "700"], calls);
+    }
+
+    [Fact]
     public void An_action_that_throws_starves_nothing_and_keeps_its_period()
     {
         TaskHelper.NewRoundTask(100, _ => throw new InvalidOperationException());
