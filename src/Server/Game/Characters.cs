@@ -10,13 +10,13 @@ sealed class Characters(Database database, TimeProvider time)
 
     const int LongestName = 32;
 
-    readonly Lock unpacking = new();
-
     /// <summary>Whether an account other than $1 uses the name $2 or was last granted it.</summary>
     const string Holders = """
         SELECT 1 FROM characters WHERE name = $2 AND account IS NOT $1
         UNION ALL SELECT 1 FROM accounts WHERE reserved_name = $2 AND id IS NOT $1
         """;
+
+    readonly Lock unpacking = new();
 
     /// <summary>A refusal never sets <c>ClearLocal</c> or <c>BanLogin</c>: either makes the client wipe its character.</summary>
     public ResUploadPlayerData Store(int? account, byte[] zipped)
