@@ -216,6 +216,7 @@ public class ShellJourneys
     [Theory]
     [InlineData("7", 7)]
     [InlineData("999", 20)]
+    [InlineData("99999999999999999999", 20)]
     [InlineData("abc", 1)]
     public void The_quantity_picker_confirms_what_was_typed(string typed, long expected)
     {

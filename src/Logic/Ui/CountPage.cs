@@ -41,7 +41,10 @@ public sealed class CountPage : Component
 
     void TakeTyped(string text)
     {
-        long typed = long.TryParse(text, CultureInfo.InvariantCulture, out long number) ? number : 0;
+        // A number too long to hold is still more than the most there is.
+        long typed = long.TryParse(text, CultureInfo.InvariantCulture, out long number) ? number
+            : text.Length > 0 && text.All(char.IsAsciiDigit) ? long.MaxValue
+            : 0;
         Choose(Math.Clamp(typed, minNum, Math.Max(maxNum, minNum)));
     }
 
