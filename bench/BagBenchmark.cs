@@ -1,4 +1,3 @@
-using Lanxiao.Engine.Drawing;
 using Lanxiao.Engine.Ui;
 using Lanxiao.Logic.Player;
 using PlanTable;

@@ -1,4 +1,3 @@
-using Lanxiao.Engine.Scenes;
 using Lanxiao.Host.Foundation;
 using Lanxiao.Logic.Extensions;
 using Lanxiao.Logic.Player;

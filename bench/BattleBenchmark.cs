@@ -1,6 +1,5 @@
 using Lanxiao.Engine.Ui;
 using Lanxiao.Logic.Battle;
-using Lanxiao.Logic.Player;
 using PlanTable;
 using SkiaSharp;
 

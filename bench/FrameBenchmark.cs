@@ -1,7 +1,5 @@
-using System.Numerics;
 using Lanxiao.Content.Art.Painting;
 using Lanxiao.Engine.Drawing;
-using Lanxiao.Engine.Scenes;
 using Lanxiao.Engine.Ui;
 using SkiaSharp;
 

@@ -1,5 +1,4 @@
 using Data;
-using Lanxiao.Tests.Support;
 using Serializer;
 
 namespace Lanxiao.Bench;

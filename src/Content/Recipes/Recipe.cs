@@ -1,6 +1,5 @@
 using System.Numerics;
 using Lanxiao.Engine.Drawing;
-using Lanxiao.Engine.Scenes;
 
 namespace Lanxiao.Content.Recipes;
 

@@ -1,4 +1,3 @@
-using Lanxiao.Content.Art.Scenery;
 using static Lanxiao.Content.Art.Painting.Ornaments;
 using static Lanxiao.Content.Art.Painting.Palette;
 

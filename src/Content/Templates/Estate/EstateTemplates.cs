@@ -1,6 +1,5 @@
 using Lanxiao.Content.Art.Estate;
 using Lanxiao.Content.Art.Scenery;
-using Lanxiao.Engine.Ui;
 using Lanxiao.Logic.Screens.Estate;
 using static Lanxiao.Content.Templates.Vocabulary.Words;
 

@@ -1,5 +1,4 @@
 using Lanxiao.Content.Art.SignIn;
-using Lanxiao.Engine.Ui;
 using Lanxiao.Logic.Screens.SignIn;
 using static Lanxiao.Content.Templates.Vocabulary.Words;
 

@@ -1,4 +1,3 @@
-using static Lanxiao.Content.Art.Figures.Pigments;
 using static Lanxiao.Content.Art.Painting.Curve;
 using static Lanxiao.Content.Art.Painting.Palette;
 
