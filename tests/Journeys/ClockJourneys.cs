@@ -1,4 +1,6 @@
 using Data;
+using Lanxiao.Host.Foundation;
+using Serializer;
 
 namespace Lanxiao.Tests.Journeys;
 
@@ -78,6 +80,25 @@ public class ClockJourneys
         using Game later = game.Restart();
         later.Wait(3);
         Losses.AssertNone(last, later.Role, "After a restart with the clock set back");
+    }
+
+    // A save made while the server's clock ran a century ahead: the first honest start moves the stamp back and pays
+    // nothing, the next pays for the time away as usual.
+    [Fact]
+    public void An_answer_a_century_ahead_holds_the_idle_reward_back_for_one_start_only()
+    {
+        using Game first = Game.Start();
+        first.Wait(3);
+        string century = Proto.Marshal(new ResServerTimeNow { Sec = first.NowSec + 100 * 365 * UtilsExtend.OneDaySec }).ToBase64();
+        using Game ahead = first.Restart(TimeSpan.FromHours(1), game => game.Network.Answer(Disciple.TimeRequest, century)).TakeIdleReward();
+
+        using Game honest = ahead.Restart(TimeSpan.FromHours(3));
+        honest.Wait(5);
+        Assert.False(honest.Shows("挂机战斗额外收益"));
+        Assert.InRange(honest.NowSec - honest.Role.OfflineTimeSec, 0, 5);
+
+        using Game back = honest.Restart(TimeSpan.FromHours(2));
+        back.WaitUntil(() => back.Shows("挂机战斗额外收益2小时"));
     }
 
     static DateTimeOffset At(string local)

@@ -9,13 +9,17 @@ public readonly record struct IdleTime(long Seconds)
 
     public int Kills => (int)(Math.Min(Seconds, LongestPaidSec) / SecondsAKill);
 
-    /// <summary>Takes the time off the record, for the caller to reward; null while it is too short, and at a record's first check.</summary>
+    /// <summary>
+    /// Takes the time off the record, for the caller to reward; null while it is too short, at a record's first check,
+    /// and when a clock far ahead once wrote the stamp.
+    /// </summary>
     /// <param name="nowSec">The server's time.</param>
     public static IdleTime? Claim(DataBase.RoleData record, long nowSec)
     {
-        if (record.OfflineTimeSec == 0)
+        if (record.OfflineTimeSec == 0 || UtilsExtend.MendFarAhead(ref record.OfflineTimeSec, nowSec))
         {
             record.OfflineTimeSec = nowSec;
+            return null;
         }
         long gap = nowSec - record.OfflineTimeSec;
         if (gap <= LongestUnpaidSec)

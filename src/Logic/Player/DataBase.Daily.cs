@@ -4,26 +4,43 @@ namespace Lanxiao.Logic.Player;
 // has told the time, and never if it does not.
 public sealed partial class DataBase
 {
+    delegate ref long DayStamp();
+
     /// <summary>Hands over today's advertisement counters.</summary>
     public static void GetAdTimeData(Action<AdFlashTimeData> f) => WithTodaysCounters(
-        stamp: () => AdCounters().AdFlashTimeSec,
-        beginDay: sec =>
+        stamp: () => ref AdCounters().AdFlashTimeSec,
+        resetCounters: () =>
         {
             AdFlashTimeData ads = AdCounters();
-            ads.AdFlashTimeSec = sec;
             ads.LotteryAdFlashTimes = ads.DiamondWatchTimes = ads.LotteryTicketTimes = ads.DrugFastTimes = ads.CargoAdTimes = ads.DongFuTimes = 0;
         },
         then: () => f(AdCounters()));
 
     /// <summary>Hands over the live record, with <c>FastBattleTime</c> counting today.</summary>
     public static void GetDataTimeInfo(Action<RoleData> f) => WithTodaysCounters(
-        stamp: () => GetRoleData().FlashTimesSec,
-        beginDay: sec => (GetRoleData().FlashTimesSec, GetRoleData().FastBattleTime) = (sec, 0),
+        stamp: () => ref GetRoleData().FlashTimesSec,
+        resetCounters: () => GetRoleData().FastBattleTime = 0,
         then: () => f(GetRoleData()));
+
+    /// <summary>
+    /// Whether the server's time begins a new day for counters stamped at <paramref name="stampSec"/>, which it then
+    /// moves to that time. A stamp that a clock far ahead wrote moves back to it and begins none: the counters of that
+    /// day go on, so no day's worth is granted twice.
+    /// </summary>
+    public static bool BeginsDay(ref long stampSec, long serverSec)
+    {
+        // The device's day again: the answer to an earlier request may have begun the new day meanwhile.
+        if (UtilsExtend.MendFarAhead(ref stampSec, serverSec) || UtilsExtend.checkIsToday(stampSec) || UtilsExtend.checkIsToday(stampSec, serverSec))
+        {
+            return false;
+        }
+        stampSec = serverSec;
+        return true;
+    }
 
     static AdFlashTimeData AdCounters() => GetRoleData().AdFlashTimeData ??= new AdFlashTimeData();
 
-    static void WithTodaysCounters(Func<long> stamp, Action<long> beginDay, Action then)
+    static void WithTodaysCounters(DayStamp stamp, Action resetCounters, Action then)
     {
         if (UtilsExtend.checkIsToday(stamp()))
         {
@@ -32,10 +49,9 @@ public sealed partial class DataBase
         }
         ServiceProvider.GetNowSec(sec =>
         {
-            // The device's day again: the answer to an earlier request may have begun the new day meanwhile.
-            if (!UtilsExtend.checkIsToday(stamp()) && !UtilsExtend.checkIsToday(stamp(), sec))
+            if (BeginsDay(ref stamp(), sec))
             {
-                beginDay(sec);
+                resetCounters();
             }
             then();
         });

@@ -75,6 +75,20 @@ public sealed class ClockTests : IDisposable
     [InlineData(-90, "-1分钟-30秒")]
     public void A_duration_shows_two_units_at_most(long seconds, string expected) => Assert.Equal(expected, UtilsExtend.GetDay(seconds));
 
+    // Bounds on either side of a day ahead, and a stamp behind now, which is no business of this rule.
+    [Theory]
+    [InlineData(-5_000_000, false)]
+    [InlineData(3_600, false)]
+    [InlineData(86_400, false)]
+    [InlineData(86_401, true)]
+    [InlineData(3_155_760_000, true)]
+    public void Only_a_stamp_more_than_a_day_ahead_moves_back_to_now(long aheadSec, bool moves)
+    {
+        const long Now = 1_800_000_000;
+        long stamp = Now + aheadSec;
+        Assert.Equal((moves, moves ? Now : Now + aheadSec), (UtilsExtend.MendFarAhead(ref stamp, Now), stamp));
+    }
+
     DateTimeOffset Local(string text)
     {
         var local = DateTime.ParseExact(text, "yyyy-MM-dd HH:mm", System.Globalization.CultureInfo.InvariantCulture);

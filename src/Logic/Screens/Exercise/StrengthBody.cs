@@ -77,12 +77,7 @@ public sealed partial class StrengthBody : Component
 
     void CatchUp(long serverSec)
     {
-        DataBase.RoleData role = DataBase.GetRoleData();
-        if (role.LastLianGongTimeSec == 0)
-        {
-            role.LastLianGongTimeSec = UtilsExtend.CurTimeOfSeconds();
-        }
-        else if (Training.MissedTicks(role.LastLianGongTimeSec, serverSec) is > 0 and int missed)
+        if (Training.CatchUp(serverSec) is > 0 and int missed)
         {
             FlashSlotState(missed, serverSec);
         }

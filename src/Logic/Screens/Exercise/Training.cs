@@ -70,6 +70,19 @@ public static class Training
     /// <summary>The whole ticks between two times, a day's at most.</summary>
     public static int MissedTicks(long creditedSec, long nowSec) => (int)Math.Clamp((nowSec - creditedSec) / TickSec, 0, MostMissedTicks);
 
+    /// <summary>The ticks missed while the game was closed, for <see cref="Practise"/> to credit up to the server's time.</summary>
+    /// <returns>0 at a record's first look, which only stamps, and when a clock far ahead once wrote the stamp.</returns>
+    public static int CatchUp(long serverSec)
+    {
+        DataBase.RoleData role = DataBase.GetRoleData();
+        if (role.LastLianGongTimeSec == 0)
+        {
+            role.LastLianGongTimeSec = UtilsExtend.CurTimeOfSeconds();
+            return 0;
+        }
+        return UtilsExtend.MendFarAhead(ref role.LastLianGongTimeSec, serverSec) ? 0 : MissedTicks(role.LastLianGongTimeSec, serverSec);
+    }
+
     /// <summary>Credits the time up to <paramref name="nowSec"/> with a number of draws, and with one level at most.</summary>
     /// <returns>Null when no kind is practised.</returns>
     public static Step? Practise(int draws, long nowSec)

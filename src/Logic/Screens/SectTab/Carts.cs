@@ -16,6 +16,13 @@ public static class Carts
     /// <summary>Zero or less once the cart has arrived.</summary>
     public static long SecondsLeft(BiaoCheData cart, long nowSec) => cart.StartSec + JourneySeconds(cart) - nowSec;
 
+    /// <summary>
+    /// Sets the cart out again from <paramref name="nowSec"/> when a clock far ahead stamped its start: it would not
+    /// arrive before that time came. The journey is not paid for the time that passed meanwhile.
+    /// </summary>
+    /// <returns>Whether it set out again.</returns>
+    public static bool MendStart(BiaoCheData cart, long nowSec) => UtilsExtend.MendFarAhead(ref cart.StartSec, nowSec);
+
     /// <summary>Deals a new record its carts, and replaces any whose row the table no longer has.</summary>
     public static void Prepare()
     {
@@ -52,7 +59,7 @@ public static class Carts
     /// <returns>The reward to hand over; null if that cart is not the running one, or is not due.</returns>
     public static List<GameItem>? TryArrive(BiaoCheData cart, long serverSec)
     {
-        if (cart != Running || SecondsLeft(cart, serverSec) > 0)
+        if (cart != Running || MendStart(cart, serverSec) || SecondsLeft(cart, serverSec) > 0)
         {
             return null;
         }

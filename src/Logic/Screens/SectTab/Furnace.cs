@@ -12,8 +12,22 @@ public static class Furnace
 
     public static bool IsBrewing => Role.LianDanGive.Count > 0;
 
-    /// <summary>By the device's clock; zero or less once the brew is done.</summary>
-    public static long SecondsLeft => Role.LianDanTimeMillsEnds - UtilsExtend.CurTimeOfSeconds();
+    /// <summary>
+    /// By the device's clock; zero or less once the brew is done. A brew that a clock far ahead lit starts again
+    /// from now first: it would not end before that time came.
+    /// </summary>
+    public static long SecondsLeft
+    {
+        get
+        {
+            long now = UtilsExtend.CurTimeOfSeconds(), length = BrewSeconds, start = Role.LianDanTimeMillsEnds - length;
+            if (IsBrewing && UtilsExtend.MendFarAhead(ref start, now))
+            {
+                Role.LianDanTimeMillsEnds = start + length;
+            }
+            return Role.LianDanTimeMillsEnds - now;
+        }
+    }
 
     public static List<Synthesis> Recipes => ConfigManager.GetConfigList<Synthesis>().FindAll(recipe => recipe.Needlevel <= Level);
 
@@ -21,6 +35,10 @@ public static class Furnace
         .Where(item => item.ItemType == ItemType.Goods && item.ItemId.GetConfigById<Item>()?.TypeTeam == MaterialGroup);
 
     static DataBase.RoleData Role => DataBase.GetRoleData();
+
+    /// <summary>How long the running brew takes, by the recipes of its products; a product no recipe makes takes none.</summary>
+    static long BrewSeconds => Role.LianDanGive.Sum(product =>
+        ConfigManager.GetConfigList<Synthesis>().Where(recipe => recipe.Item == product).Select(recipe => (long)recipe.Times).DefaultIfEmpty(0).Max());
 
     public static string[] Ingredients(Synthesis recipe) => [recipe.need1, recipe.need2, recipe.need3];
 

@@ -128,6 +128,7 @@ public sealed class YaBiaoPage : SectScreen
 
     void Tick(BiaoCheData cart)
     {
+        Carts.MendStart(cart, UtilsExtend.CurTimeOfSeconds());
         ShowProgress(cart);
         if (Carts.SecondsLeft(cart, UtilsExtend.CurTimeOfSeconds()) <= 0 && Clock.RealTime >= nextCheck)
         {

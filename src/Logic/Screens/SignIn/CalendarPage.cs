@@ -46,7 +46,7 @@ public abstract class CalendarPage : Component
             {
                 return;
             }
-            if (UtilsExtend.checkIsToday(lastClaim, serverSec))
+            if (!Calendar.IsDue(serverSec))
             {
                 ExtentOfTips.Fly(AlreadyClaimed);
                 return;

@@ -7,7 +7,7 @@ public sealed class NewcomerCalendar : SignInCalendar
 
     public override int Claimed => Record.NewRoleSignDay;
 
-    public override long LastClaimSec => Record.NewRoleSignSec;
+    protected override ref long LastClaim => ref Record.NewRoleSignSec;
 
     public override List<string> Reward(int day) =>
         day.GetConfigById<Sevenday>() is { } row ? [.. day == LastDay ? row.Reward : row.Reward.Take(1)] : [];

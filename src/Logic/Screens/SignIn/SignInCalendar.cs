@@ -9,15 +9,23 @@ public abstract class SignInCalendar
     public abstract int Claimed { get; }
 
     /// <summary>The server's time of the last claim.</summary>
-    public abstract long LastClaimSec { get; }
+    public long LastClaimSec => LastClaim;
 
     protected static SignData Record => DataBase.GetRoleData().SignDayData ??= new SignData();
+
+    protected abstract ref long LastClaim { get; }
 
     /// <summary>What a day gives, as cells "item#count". Days count from 1.</summary>
     public abstract List<string> Reward(int day);
 
     /// <summary>What a video adds to a day's reward.</summary>
     public abstract List<string> Bonus(int day);
+
+    /// <summary>
+    /// Whether the server's time allows the next day's claim. A last claim that a clock far ahead stamped moves back
+    /// to that time and counts as today's, so that the day it took is not claimed again.
+    /// </summary>
+    public bool IsDue(long serverSec) => !UtilsExtend.MendFarAhead(ref LastClaim, serverSec) && !UtilsExtend.checkIsToday(LastClaim, serverSec);
 
     /// <summary>Marks the next day as claimed, and returns its reward for the caller to hand over.</summary>
     public List<GameItem> Claim(long serverSec)

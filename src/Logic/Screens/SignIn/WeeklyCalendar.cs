@@ -11,7 +11,7 @@ public sealed class WeeklyCalendar : SignInCalendar
 
     public override int Claimed => Record.SignWeekDay;
 
-    public override long LastClaimSec => Record.WeekSignLastSec;
+    protected override ref long LastClaim => ref Record.WeekSignLastSec;
 
     /// <summary>Starts the streak anew and returns its reward; null while it is too short.</summary>
     public static List<GameItem>? ClaimStreak()

@@ -1,0 +1,132 @@
+using Data;
+using Lanxiao.Logic.Battle;
+using Lanxiao.Logic.Player;
+using Lanxiao.Logic.Screens.Exercise;
+using Lanxiao.Logic.Screens.SectTab;
+using Lanxiao.Logic.Screens.SignIn;
+using PlanTable;
+using static Lanxiao.Tests.Support.DesignTables;
+
+namespace Lanxiao.Tests.Logic.Player;
+
+/// <summary>
+/// Every stored point in time that gates a reward, after one answer of a clock a hundred years ahead: the next honest
+/// check moves it back and pays nothing, a repeat pays nothing, and the next return pays as usual. A stamp less than a
+/// day ahead stays where it is.
+/// </summary>
+public sealed class FarAheadStampTests : IDisposable
+{
+    const long Day = 86_400;
+    const long FarAhead = 100 * 365 * Day;
+    const long SlightlyAhead = Day - 60;
+
+    readonly TestApp app = new();
+
+    public FarAheadStampTests() => DataBase.Forget();
+
+    static DataBase.RoleData Role => DataBase.GetRoleData();
+
+    long Now => app.Time.Now.ToUnixTimeSeconds();
+
+    public void Dispose() => app.Dispose();
+
+    [Theory]
+    [InlineData(FarAhead, 0, 0, 7200)]
+    [InlineData(SlightlyAhead, 0, 0, 0)]
+    public void The_idle_reward(long ahead, long paidNow, long paidAgain, long paidTwoHoursOn)
+    {
+        Role.OfflineTimeSec = Now - 3 * 3600;
+        Assert.Equal(ahead + 3 * 3600, IdleTime.Claim(Role, Now + ahead)?.Seconds);
+
+        Assert.Equal(
+            [paidNow, paidAgain, paidTwoHoursOn],
+            new[] { Now, Now, Now + 7200 }.Select(sec => IdleTime.Claim(Role, sec)?.Seconds ?? 0));
+        Assert.Equal(ahead == FarAhead ? Now + 7200 : Now + ahead, Role.OfflineTimeSec);
+    }
+
+    [Theory]
+    [InlineData(FarAhead, 0, 0, 25)]
+    [InlineData(SlightlyAhead, 0, 0, 0)]
+    public void The_practice_catch_up(long ahead, int missedNow, int missedAgain, int missedLater)
+    {
+        Role.LastLianGongTimeSec = Now + ahead;
+
+        Assert.Equal([missedNow, missedAgain, missedLater], new[] { Now, Now, Now + 250 }.Select(CatchUp));
+
+        int CatchUp(long serverSec)
+        {
+            int missed = Training.CatchUp(serverSec);
+            if (missed > 0)
+            {
+                Training.Practise(missed, serverSec);
+            }
+            return missed;
+        }
+    }
+
+    // Whether the counters of yesterday begin a new day at the answer ahead, at the honest one, at a repeat, and a day
+    // on. A stamp slightly ahead is not of today, and begins one as it always did.
+    [Theory]
+    [InlineData(FarAhead, true, false, false, true)]
+    [InlineData(SlightlyAhead, true, true, false, true)]
+    public void The_day_counters(long ahead, params bool[] beginsDay)
+    {
+        long stamp = Now - Day, honest = Now;
+        Assert.Equal(beginsDay, new[] { (0, ahead), (0, 0), (60, 60), (Day, Day) }.Select(check =>
+        {
+            app.Time.Now = DateTimeOffset.FromUnixTimeSeconds(honest + check.Item1);
+            return DataBase.BeginsDay(ref stamp, honest + check.Item2);
+        }));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_sign_in_calendars(bool newcomer)
+    {
+        SignInCalendar calendar = newcomer ? new NewcomerCalendar() : new WeeklyCalendar();
+        calendar.Claim(Now + SlightlyAhead);
+        calendar.IsDue(Now);
+        Assert.Equal(Now + SlightlyAhead, calendar.LastClaimSec);
+
+        Assert.True(calendar.IsDue(Now + FarAhead));
+        calendar.Claim(Now + FarAhead);
+        Assert.Equal([false, false, true], new[] { Now, Now + 60, Now + Day }.Select(calendar.IsDue));
+        Assert.Equal(Now, calendar.LastClaimSec);
+        Assert.Equal(2, calendar.Claimed);
+    }
+
+    [Theory]
+    [InlineData(FarAhead, false, false, true)]
+    [InlineData(SlightlyAhead, false, false, false)]
+    public void The_escort(long ahead, params bool[] arrives)
+    {
+        Carts.Prepare();
+        BiaoCheData cart = Carts.Offered[0];
+        long journey = Carts.JourneySeconds(cart);
+        Assert.True(Carts.TrySend(cart, Now + ahead));
+
+        Assert.Equal(arrives, new[] { Now, Now + journey - 1, Now + journey }.Select(sec => Carts.TryArrive(cart, sec) is not null));
+        Assert.Equal(ahead == FarAhead ? 0 : 1, Carts.Offered.Count(offered => offered.StartSec != 0));
+        Assert.Null(Carts.TryArrive(cart, Now + journey + 60));
+    }
+
+    // The furnace keeps the device's time: the device's clock is set back from the far time at which it was lit.
+    [Theory]
+    [InlineData(FarAhead)]
+    [InlineData(SlightlyAhead)]
+    public void The_brew(long ahead)
+    {
+        Synthesis recipe = Row<Synthesis>(1);
+        Role.AddItemToPackage(1349, 4);
+        Role.AddItemToPackage(1351, 5);
+        DateTimeOffset honest = app.Time.Now;
+        app.Time.Now = honest.AddSeconds(ahead);
+        Assert.Null(Furnace.Light(recipe, 1));
+
+        app.Time.Now = honest;
+        Assert.Equal(ahead == FarAhead ? recipe.Times : ahead + recipe.Times, Furnace.SecondsLeft);
+        app.Time.Now = honest.AddSeconds(recipe.Times);
+        Assert.Equal(ahead == FarAhead ? 0 : ahead, Furnace.SecondsLeft);
+    }
+}
