@@ -1,6 +1,7 @@
 using Data;
 using Lanxiao.Logic.Battle;
 using Lanxiao.Logic.Player;
+using Lanxiao.Logic.Screens.Estate;
 using Lanxiao.Logic.Screens.Exercise;
 using Lanxiao.Logic.Screens.SectTab;
 using Lanxiao.Logic.Screens.SignIn;
@@ -109,6 +110,25 @@ public sealed class FarAheadStampTests : IDisposable
         Assert.Equal(arrives, new[] { Now, Now + journey - 1, Now + journey }.Select(sec => Carts.TryArrive(cart, sec) is not null));
         Assert.Equal(ahead == FarAhead ? 0 : 1, Carts.Offered.Count(offered => offered.StartSec != 0));
         Assert.Null(Carts.TryArrive(cart, Now + journey + 60));
+    }
+
+    // The estate counts its cycles on the device's clock, and asks the server after a long absence.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(FarAhead)]
+    public void The_estate(long serverAhead)
+    {
+        const int Grain = 1304, Servants = 2;
+        long cycle = Row<Create>(Grain).Times;
+        (Role.BuildingPeople[Grain], Role.BuildProductTimeSec[Grain]) = (Servants, Now - 100 * cycle);
+        List<GameItem> made = [];
+
+        List<Production.Shift> overdue = Production.Tick(Now, made.Add);
+        Production.CatchUp(overdue, Now + serverAhead, Now, made.Add);
+        Production.CatchUp(overdue, Now + serverAhead, Now, made.Add);
+        Assert.Empty(Production.Tick(Now + cycle, made.Add));
+
+        Assert.Equal(Servants * 101, made.Sum(item => item.Count));
     }
 
     // The furnace keeps the device's time: the device's clock is set back from the far time at which it was lit.

@@ -45,12 +45,15 @@ public static class Production
         return overdue;
     }
 
-    /// <summary>Makes all cycles up to the server's time. A shift whose stamp has moved meanwhile is over, and gets nothing.</summary>
+    /// <summary>
+    /// Makes all cycles up to the server's time, but none past <paramref name="newStamp"/>: later ticks make those, so a
+    /// server's clock far ahead would have them paid twice. A shift whose stamp has moved meanwhile is over, and gets nothing.
+    /// </summary>
     public static void CatchUp(IEnumerable<Shift> overdue, long serverSec, long newStamp, Action<GameItem> deliver)
     {
         foreach (Shift shift in overdue.Where(shift => shift.Stamp == Stamps.GetValue(shift.Product.Id)))
         {
-            Finish(shift, shift.CyclesUntil(serverSec), newStamp, deliver);
+            Finish(shift, shift.CyclesUntil(Math.Min(serverSec, newStamp)), newStamp, deliver);
         }
     }
 
