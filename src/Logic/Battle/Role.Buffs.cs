@@ -83,6 +83,10 @@ public sealed partial class Role
     public void RemoveOutDateBuff(long now)
     {
         bool changed = roleBuffList.Count > 0 && RemoveEnded(now);
+        if (IsHero && DataBase.GetRoleData().DrugBuff is { } pill)
+        {
+            MendPill(pill, now);
+        }
         if (IsHero && DataBase.GetRoleData() is var record && now >= record.DrugBuff?.EndMills)
         {
             (record.DrugBuff, changed) = (null, true);
@@ -90,6 +94,25 @@ public sealed partial class Role
         if (changed)
         {
             FlashBuffState();
+        }
+    }
+
+    /// <summary>
+    /// Lets a pill that a clock far ahead started run its length from <paramref name="nowMills"/> instead: it would
+    /// have held on until that time came.
+    /// </summary>
+    public static void MendPill(Data.Buff pill, long nowMills)
+    {
+        if (pill.EndMills - nowMills <= UtilsExtend.OneDayMills)
+        {
+            return;
+        }
+        long length = ConfigManager.GetConfigList<Item>().Select(row => row.BuffEffect.SplitAttribute())
+            .Where(effect => effect.Id == pill.Id).Select(effect => (long)effect.Value).DefaultIfEmpty(0).Max();
+        long startSec = (pill.EndMills - length) / 1000;
+        if (UtilsExtend.MendFarAhead(ref startSec, nowMills / 1000))
+        {
+            pill.EndMills = nowMills + length;
         }
     }
 

@@ -3,6 +3,7 @@ using Lanxiao.Logic.Battle;
 using Lanxiao.Logic.Player;
 using Lanxiao.Logic.Screens.Estate;
 using Lanxiao.Logic.Screens.Exercise;
+using Lanxiao.Logic.Screens.RoleTab;
 using Lanxiao.Logic.Screens.SectTab;
 using Lanxiao.Logic.Screens.SignIn;
 using PlanTable;
@@ -129,6 +130,24 @@ public sealed class FarAheadStampTests : IDisposable
         Assert.Empty(Production.Tick(Now + cycle, made.Add));
 
         Assert.Equal(Servants * 101, made.Sum(item => item.Count));
+    }
+
+    // A pill's end is in milliseconds of the device's clock.
+    [Theory]
+    [InlineData(FarAhead)]
+    [InlineData(SlightlyAhead)]
+    public void The_pill(long ahead)
+    {
+        const int TenMinutes = 600_000;
+        Role.AddItemToPackage(1401, 1);
+        DateTimeOffset honest = app.Time.Now;
+        app.Time.Now = honest.AddSeconds(ahead);
+        Bag.TakePill(Row<Item>(1401));
+
+        long nowMills = honest.ToUnixTimeMilliseconds();
+        Lanxiao.Logic.Battle.Role.MendPill(Role.DrugBuff!, nowMills);
+        Lanxiao.Logic.Battle.Role.MendPill(Role.DrugBuff!, nowMills + 1000);
+        Assert.Equal(ahead == FarAhead ? TenMinutes : ahead * 1000 + TenMinutes, Role.DrugBuff!.EndMills - nowMills);
     }
 
     // The furnace keeps the device's time: the device's clock is set back from the far time at which it was lit.
