@@ -21,6 +21,8 @@ public static class FatalNotice
         Node layer = Stage.Current.Persistent;
         layer.Find(NodeName)?.DestroyNow();
         Node notice = layer.AddChild(NodeName).Stretch();
+        // The templates hold components of this layer, which are otherwise admitted only once logic has loaded.
+        ComponentKinds.Allow(typeof(FatalNotice).Assembly);
         Package? prefabs = OpenPrefabs(app);
         Node? screen = prefabs is null ? null : UseFonts(prefabs) ? prefabs.Load<TemplateAsset>(ScreenPath)?.Root : null;
         Button quit = screen?.Find("backdrop") is { } backdrop && screen.Find("Dialog") is { } dialog
