@@ -18,14 +18,14 @@ public static class FatalNotice
     public static void Show(string reason)
     {
         App app = App.Current;
+
+        // The templates hold components of this layer, which are otherwise admitted only once logic has loaded.
+        ComponentKinds.Allow(typeof(FatalNotice).Assembly);
         Node layer = Stage.Current.Persistent;
         layer.Find(NodeName)?.DestroyNow();
         Node notice = layer.AddChild(NodeName).Stretch();
-        // The templates hold components of this layer, which are otherwise admitted only once logic has loaded.
-        ComponentKinds.Allow(typeof(FatalNotice).Assembly);
-        Package? prefabs = OpenPrefabs(app);
-        Node? screen = prefabs is null ? null : UseFonts(prefabs) ? prefabs.Load<TemplateAsset>(ScreenPath)?.Root : null;
-        Button quit = screen?.Find("backdrop") is { } backdrop && screen.Find("Dialog") is { } dialog
+        Node? screen = OpenPrefabs(app) is { } prefabs && ScriptLoader.UseFonts(prefabs) ? prefabs.Load<TemplateAsset>(ScreenPath)?.Root : null;
+        Button quit = screen?.Find("backdrop") is { } backdrop && screen.Find("Dialog") is { } dialog && dialog.Find("btnCancel")?.Get<Button>() is not null
             ? Dress(notice, backdrop, dialog, reason)
             : Plain(notice, reason);
         quit.Clicked = app.Quit;
@@ -45,16 +45,6 @@ public static class FatalNotice
         return package;
     }
 
-    static bool UseFonts(Package package)
-    {
-        if (package.Load<FontAsset>(ScriptLoader.BodyFont) is not { } body)
-        {
-            return false;
-        }
-        Fonts.Use(body, package.Load<FontAsset>(ScriptLoader.BrushFont));
-        return true;
-    }
-
     // The update screen's ground and its retry dialog, with one button left.
     static Button Dress(Node notice, Node backdrop, Node dialog, string reason)
     {
@@ -64,7 +54,10 @@ public static class FatalNotice
         Set(shown, "page/title/Text", Heading);
         Set(shown, "page/Text", reason);
         Set(shown, "btnCancel/Text", QuitCaption);
-        shown.Find("btnOk")!.Active = false;
+        if (shown.Find("btnOk") is { } retry)
+        {
+            retry.Active = false;
+        }
         Node button = shown.Find("btnCancel")!;
         button.AnchoredPosition = button.AnchoredPosition with { X = Stage.DesignSize.X / 2 };
         shown.SetParent(notice);

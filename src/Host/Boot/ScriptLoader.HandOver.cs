@@ -47,7 +47,7 @@ public sealed partial class ScriptLoader
         return ScriptHost.HasLogic;
     }
 
-    static bool UseFonts(Package? package)
+    internal static bool UseFonts(Package? package)
     {
         if (package?.Load<FontAsset>(BodyFont) is not { } body)
         {
