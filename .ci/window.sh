@@ -204,6 +204,23 @@ await "it fails again" shows red 675 450
 click 551 450
 ends_with 0 "by its own button"
 
+# An installation without its manifest cannot boot: it says so in its own window, and every way out ends it as a failure.
+cp -r artifacts/bin/Lanxiao.Desktop/release "$work/damaged"
+rm "$work/damaged/data/UpdateManifest.txt"
+# A job that a script starts in the background ignores SIGINT unless told otherwise.
+program=(env --default-signal=INT dotnet "$work/damaged/Lanxiao.Desktop.dll")
+for way in button SIGTERM SIGINT close; do
+    notices=$(grep -c "Gave up" "$log" || true)
+    start
+    await "the fatal notice shows" differs "$notices" grep -c "Gave up" "$log"
+    await "the fatal notice is painted" is_painted
+    [ $way != button ] || { sleep 0.5; screenshot fatal; click 640 450; }
+    [ $way != close ] || wmctrl -i -c "$window"
+    [[ $way != SIG* ]] || kill -"${way#SIG}" "$game"
+    ends_with 1 "on the fatal notice by $way"
+done
+program=(dotnet artifacts/bin/Lanxiao.Desktop/release/Lanxiao.Desktop.dll)
+
 start
 register_and_log_in
 create_character

@@ -3,8 +3,6 @@ namespace Lanxiao.Desktop;
 /// <summary>The connection to the desktop, open for as long as the process runs.</summary>
 sealed unsafe class DesktopShell : IShell, IDisposable
 {
-    static readonly TimeSpan LastWordsTime = TimeSpan.FromSeconds(5);
-
     /// <exception cref="StartupException">There is no display.</exception>
     public DesktopShell()
     {
@@ -45,13 +43,6 @@ sealed unsafe class DesktopShell : IShell, IDisposable
     public void ShowMessage(string text)
     {
         Console.Error.WriteLine(text);
-        ShowBox(text);
-    }
-
-    /// <summary>For a player who has no console. The process ends after a few seconds, so that no script waits for ever.</summary>
-    public void ShowLastWords(string text, int exitCode)
-    {
-        using var timer = new Timer(_ => Environment.Exit(exitCode), null, LastWordsTime, Timeout.InfiniteTimeSpan);
         ShowBox(text);
     }
 

@@ -16,14 +16,14 @@ try
     }
     catch (StartupException error)
     {
+        // No window was opened: what fails once there is one, the game shows in it.
         Console.Error.WriteLine(error.Message.ReplaceLineEndings(" "));
-        shell.ShowLastWords(error.Message, exitCode: 1);
         return 1;
     }
 }
 catch (StartupException error)
 {
-    // A bad option, or no display: there is nowhere to show a box.
+    // A bad option, or no display.
     Console.Error.WriteLine(error.Message.ReplaceLineEndings(" "));
     return 2;
 }

@@ -150,12 +150,14 @@ public sealed class App : IDisposable
         }
     }
 
-    /// <summary>Tells the player why the game cannot go on, and quits as a failure.</summary>
+    /// <summary>
+    /// The game cannot go on, and quits as a failure whenever it quits. Telling the player why is the caller's part:
+    /// the game keeps running, so that the window shows the reason and every way of quitting still works.
+    /// </summary>
     public void GiveUp(string message)
     {
         HasGivenUp = true;
-        Shell.ShowMessage(message);
-        Quit();
+        EngineLog.Info($"Gave up: {message}");
     }
 
     public void Dispose()

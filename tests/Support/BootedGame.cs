@@ -40,10 +40,10 @@ public class BootedGame : HeadlessShell
     /// <summary>Runs through the update screen until the game scene has woken.</summary>
     public void Boot()
     {
-        WaitUntil(() => IsInGameScene || App.HasQuit);
-        if (App.HasQuit)
+        WaitUntil(() => IsInGameScene || App.HasQuit || App.HasGivenUp);
+        if (App.HasQuit || App.HasGivenUp)
         {
-            throw Failure($"The game quit while booting: {string.Join(' ', Shell.Messages)}");
+            throw Failure("The game could not boot.");
         }
     }
 

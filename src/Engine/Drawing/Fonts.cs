@@ -43,6 +43,22 @@ public static class Fonts
         Stage.RedoLayouts();
     }
 
+    /// <summary>For when the game's own faces are unusable: sets all text in a face of the system that has Chinese.</summary>
+    /// <returns>Whether the system has one.</returns>
+    public static bool UseSystemFace()
+    {
+        if (SKFontManager.Default.MatchCharacter('游') is not { } face)
+        {
+            return false;
+        }
+        body = NewFont(face, MeasuringSize);
+        brush = null;
+        Known.Clear();
+        Revision++;
+        Stage.RedoLayouts();
+        return true;
+    }
+
     /// <summary>Whether a character would be drawn as itself.</summary>
     public static bool Has(Rune character) => Find(FontFace.Body, character).Id != 0;
 

@@ -90,6 +90,14 @@ public static class AssetBundleLoader
     {
         string? error = "";
         Package? package = Cache.Open(entry.Name, entry.Hash);
+        if (package is null && LiesInCache(url))
+        {
+            // The cache's own folder is no source to fill it from; reading it as a file would only report a refusal.
+            error = $"{entry.Name} 不在缓存中，将从随包文件夹或服务器取得";
+            yield return null;
+            callback?.Invoke(error, null);
+            yield break;
+        }
         using (CacheDraft? draft = package is null ? Try(() => Cache.Begin(entry.Name, entry.Hash), out error) : null)
         {
             if (draft is not null)
@@ -106,6 +114,17 @@ public static class AssetBundleLoader
             }
         }
         callback?.Invoke(error, package);
+    }
+
+    static bool LiesInCache(string url)
+    {
+        if (url.Contains("://", StringComparison.Ordinal))
+        {
+            return false;
+        }
+        string folder = Path.TrimEndingDirectorySeparator(Path.GetFullPath(Cache.Folder));
+        string path = Path.TrimEndingDirectorySeparator(Path.GetFullPath(url));
+        return path == folder || path.StartsWith(folder + Path.DirectorySeparatorChar, StringComparison.Ordinal);
     }
 
     static IEnumerator MeasureUntilDone(Transfer transfer)

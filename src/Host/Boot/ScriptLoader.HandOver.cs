@@ -4,6 +4,7 @@ public sealed partial class ScriptLoader
 {
     const string Registry = "HUResources";
     const string RefusedUpdate = "更新内容未通过校验，游戏即将退出。请重新启动游戏以再次更新，存档不会丢失。";
+    const string UnloadableUpdate = "更新内容无法载入，游戏即将退出。请重新启动游戏以再次更新，存档不会丢失。";
 
     /// <summary>Closes whatever the running logic has open.</summary>
     internal static void ClosePackages(bool freeAssets)
@@ -27,7 +28,7 @@ public sealed partial class ScriptLoader
         if (Array.Find(packages, package => package.Name == ScriptPackage) is not { } logic || !LoadLogic(logic))
         {
             Array.ForEach(packages, package => package.Close(freeAssets: true));
-            App.Current.GiveUp(RefusedUpdate);
+            FatalNotice.Show(ScriptHost.IsInit ? UnloadableUpdate : RefusedUpdate);
             return;
         }
         EngineLog.Info("Reread Assembly");
@@ -46,7 +47,7 @@ public sealed partial class ScriptLoader
         return ScriptHost.HasLogic;
     }
 
-    static bool UseFonts(Package? package)
+    internal static bool UseFonts(Package? package)
     {
         if (package?.Load<FontAsset>(BodyFont) is not { } body)
         {
