@@ -50,6 +50,9 @@ public class CharacterTests : ServerTest
             (token, Compress.CompressData(record[..^9])),
             (token, Compress.CompressData(Proto.Marshal(null))),
             (token, Compress.CompressData([.. record, .. new byte[Characters.MostSaveBytes]])),
+            (token, Compress.CompressData([.. record, .. new byte[31 << 20]])),
+            (token, Compress.CompressData([.. record, 0])),
+            (token, Compress.CompressData(record[..^1])),
         ];
 
         Assert.All(uploads.Select(upload => Server.Upload(upload.Token, upload.Zipped)), answer =>
@@ -58,6 +61,37 @@ public class CharacterTests : ServerTest
             Assert.Contains("存档", answer.ErrorMsg);
         });
         Assert.Equal(30, Server.Login("alice").Data!.Level);
+    }
+
+    [Fact]
+    public async Task TheLoginAnswerIsTheRecordItselfAndASaveStoredWithBytesAfterItsRecordSendsTheRecordAlone()
+    {
+        byte[] record = Proto.Marshal(SampleRecords.Role(pieces: 2_000));
+        Server.SignUp("alice", SampleRecords.Role(pieces: 2_000));
+        Server.SignUp("bruce");
+        using (Database database = Database.Open(Server.DataDir))
+        {
+            // As an upload could be stored before uploads were checked for bytes after the record.
+            database.Execute(
+                "INSERT INTO characters (account, role_uid, name, level, power, uploaded_at, save) VALUES (2, 2, '', 1, 1, 0, $1)",
+                Compress.CompressData([.. record, .. new byte[8 << 20]]));
+        }
+
+        foreach (string account in (string[])["alice", "bruce"])
+        {
+            using var form = new FormUrlEncodedContent(new Dictionary<string, string>
+            {
+                ["data"] = Convert.ToBase64String(Proto.Marshal(new ReqLoginToGame { Account = account, Passwd = TestServer.Password })),
+            });
+            using HttpResponseMessage reply = await Server.Http.PostAsync($"gameRequest/{(int)Url.LoginToGame}", form);
+            byte[] answer = Convert.FromBase64String(await reply.EnsureSuccessStatusCode().Content.ReadAsStringAsync());
+            ResLoginToGame login = Proto.Unmarshal<ResLoginToGame>(answer)!;
+            Assert.Equal(record, Proto.Marshal(login.Data));
+            Assert.InRange(answer.Length, record.Length, record.Length + 200);
+            using Database database = Database.Open(Server.DataDir);
+            var expected = new ResLoginToGame { Data = new Characters(database, Time).Load(login.AccountId), Token = login.Token, ErrMsg = "", AccountId = login.AccountId };
+            Assert.Equal(Proto.Marshal(expected), answer);
+        }
     }
 
     [Fact]

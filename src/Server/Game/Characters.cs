@@ -1,4 +1,5 @@
 using Lanxiao.Host.Foundation;
+using BinaryReader = Serializer.BinaryReader;
 
 namespace Lanxiao.Server.Game;
 
@@ -46,7 +47,7 @@ sealed class Characters(Database database, TimeProvider time)
 
     public RoleData? Load(int account) =>
         database.Query(row => (byte[])row[0], "SELECT save FROM characters WHERE account = $1", account) is [var zipped]
-            ? new VerbatimRole(Compress.Decompress(zipped))
+            ? VerbatimRole.Open(zipped)
             : null;
 
     public ResCheckNameUsed CheckName(int? account, string name) => new()
@@ -57,14 +58,21 @@ sealed class Characters(Database database, TimeProvider time)
             : "这个名字已经有人用了",
     };
 
-    // One at a time: a small upload can unpack into a record that takes many times its size while it is read.
+    /// <summary>
+    /// Null unless the upload holds one record and nothing after it: every later login sends the save back, and bytes
+    /// after the record, which zip to almost nothing, would make each of those answers huge.
+    /// </summary>
     RoleData? Unpack(byte[] zipped)
     {
         try
         {
+            // One at a time: a small upload can unpack into a record that takes many times its size while it is read.
             lock (unpacking)
             {
-                return Proto.Unmarshal<RoleData>(Compress.Decompress(zipped, MostSaveBytes));
+                byte[] plain = Compress.Decompress(zipped, MostSaveBytes);
+                var reader = new BinaryReader(plain, ByteOrder.LittleEndian);
+                RoleData? role = reader.readStruct<RoleData>();
+                return reader.Position == plain.Length ? role : null;
             }
         }
         catch (InvalidDataException)

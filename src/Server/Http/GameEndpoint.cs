@@ -38,10 +38,7 @@ sealed class GameEndpoint
             throw Refusal.WrongMethod();
         }
         GameForm form = await GameForm.ReadAsync(context, url == Url.UploadPlayerData ? MostUploadBytes : MostFormBytes);
-        string body = Proto.Marshal(Answer(url, form)).ToBase64();
-        context.Response.ContentType = "text/plain";
-        context.Response.ContentLength = body.Length;
-        await context.Response.WriteAsync(body, context.RequestAborted);
+        await AnswerText.WriteAsync(context.Response, Answer(url, form), context.RequestAborted);
     }
 
     static Url? RequestAt(PathString path) => path.Value?.Split('/') is ["", "gameRequest", var digits]
