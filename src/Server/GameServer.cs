@@ -74,7 +74,7 @@ public sealed class GameServer : IAsyncDisposable
     {
         try
         {
-            return Directory.CreateDirectory(path).FullName;
+            return OwnerOnly.EnsureFolder(path);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
