@@ -33,6 +33,30 @@ public class AccountTests : ServerTest
         Assert.Equal((accepted, accepted), (answer.Succeed, string.IsNullOrEmpty(answer.ErrMsg)));
     }
 
+    [Theory]
+    [InlineData("ab\0cd", false)]
+    [InlineData("\u202E侠客侠客", false)]
+    [InlineData("侠\u200B客侠客", false)]
+    [InlineData("\u2066侠客侠客\u2069", false)]
+    [InlineData("侠客\uFEFF侠客", false)]
+    [InlineData("ab\ncd", false)]
+    [InlineData("ab\tcd", false)]
+    [InlineData("ab\u2028cd", false)]
+    [InlineData("    ", false)]
+    [InlineData("\u3000\u3000\u3000\u3000", false)]
+    [InlineData("Alice", true)]
+    [InlineData("alice", true)]
+    [InlineData("阿 青 侠客", true)]
+    [InlineData(" 侠客侠客 ", true)]
+    [InlineData("侠客😀", true)]
+    [InlineData("a-b_c.d'", true)]
+    public void AnAccountNameMustLookAsItIsWritten(string account, bool accepted)
+    {
+        ResAccountRegister answer = Server.Register(account);
+        Assert.Equal((accepted, accepted ? null : "账号不能全是空格，也不能含有控制字符或看不见的字符"), (answer.Succeed, answer.ErrMsg));
+        Assert.Equal(accepted, Server.Login(account).Token is { Length: > 0 });
+    }
+
     [Fact]
     public void TokensSurviveRestartsAndLaterLoginsAndNoSecretIsStored()
     {

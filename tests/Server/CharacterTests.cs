@@ -146,6 +146,38 @@ public class CharacterTests : ServerTest
     }
 
     [Fact]
+    public void ANameThatCouldPassForAnotherIsRefusedAndASaveUnderItIsKeptButNeitherRankedNorReported()
+    {
+        string[] hidden = ["\u202E侠客", "侠\u200D客", "侠客\0", "\u0007侠客", "侠\u2029客", "\u00AD侠客"];
+        string[] legal = ["侠客", "Xiake", "xiake", "侠 客", "侠客👍🏽", "\u3000侠客"];
+        string alice = Server.SignUp("alice");
+        string Check(string name) => Server.Ask<ResCheckNameUsed>(Url.CheckNameUsed, new ReqCheckNameUsed { Name = name }, alice).Msg ?? "";
+        Assert.All(hidden, name => Assert.Equal("名字不能含有控制字符或看不见的字符", Check(name)));
+        Assert.All(["\u3000", "\t", "\n"], name => Assert.Equal("名字不能为空", Check(name)));
+        Assert.All(legal, name => Assert.Equal("", Check(name)));
+
+        string bruce = Server.SignUp("bruce");
+        foreach (string name in hidden)
+        {
+            Assert.True(Server.Upload(bruce, new RoleData { RoleUid = 2, RoleName = name, Level = 99 }).Succeed);
+            Assert.Equal(name, Server.Login("bruce").Data!.RoleName);
+            Assert.Empty(Server.Ask<ResRankList>(Url.RankList, new ReqRankList { Tp = RankType.Level }).RankBeanList);
+            Server.Ask<ResUploadIllegal>(Url.UploadIllegal, new ReqUploadIllegal { Name = name }, alice);
+        }
+        Server.Ask<ResUploadIllegal>(Url.UploadIllegal, new ReqUploadIllegal { Name = "" }, alice);
+        using (Database database = Database.Open(Server.DataDir))
+        {
+            Assert.Empty(database.Query(row => row.GetString(0), "SELECT name FROM reports"));
+
+            // As a name was ranked before such names were refused.
+            database.Execute("UPDATE characters SET name = $1 WHERE account = 2", hidden[0]);
+        }
+        Restart();
+        Assert.Empty(Server.Ask<ResRankList>(Url.RankList, new ReqRankList { Tp = RankType.Level }).RankBeanList);
+        Assert.Equal(hidden[^1], Server.Login("bruce").Data!.RoleName);
+    }
+
+    [Fact]
     public void EachLeaderboardRanksTheNamedCharactersByItsOwnValue()
     {
         string alice = Server.SignUp("alice", new RoleData { RoleUid = 1, RoleName = "甲", Level = 9, BattleCnt = 100 });

@@ -17,6 +17,7 @@ sealed class Accounts(Database database, Characters characters, int passwordIter
         {
             not { Account.Length: >= 4 and <= 10 } => "账号须为4到10个字符",
             not { Passwd.Length: >= 4 and <= 20 } => "密码须为4到20个字符",
+            _ when !Names.LookAsWritten(request.Account) => "账号不能全是空格，也不能含有控制字符或看不见的字符",
             _ => TryCreate(request.Account, request.Passwd, request.DeviceId ?? "") ? "" : "该账号已被注册",
         };
         return new ResAccountRegister { ErrMsg = refusal, Succeed = refusal == "" };

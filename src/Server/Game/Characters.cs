@@ -34,9 +34,9 @@ sealed class Characters(Database database, TimeProvider time)
         name = name[..Math.Min(name.Length, LongestName)];
         database.Exclusively(() =>
         {
-            // A name that another account holds is not this one's to be ranked or reported under; the save is kept all
-            // the same, for refusing it would cost the player the server's copy.
-            string ranked = database.Any(Holders, account, name) ? "" : name;
+            // A name that another account holds, or that could pass for another, is not this one's to be ranked or
+            // reported under; the save is kept all the same, for refusing it would cost the player the server's copy.
+            string ranked = !Names.LookAsWritten(name) || database.Any(Holders, account, name) ? "" : name;
             database.Execute(
                 "REPLACE INTO characters (account, role_uid, name, level, power, uploaded_at, save) VALUES ($1, $2, $3, $4, $5, $6, $7)",
                 account, role.RoleUid, ranked, role.Level, role.BattleCnt, time.GetUtcNow().ToUnixTimeSeconds(), zipped);
@@ -53,6 +53,7 @@ sealed class Characters(Database database, TimeProvider time)
     public ResCheckNameUsed CheckName(int? account, string name) => new()
     {
         Msg = string.IsNullOrWhiteSpace(name) ? "名字不能为空"
+            : Names.HasHiddenCharacter(name) ? "名字不能含有控制字符或看不见的字符"
             : name.Length > LongestName ? "名字太长了"
             : database.Exclusively(() => TryReserve(account, name)) ? ""
             : "这个名字已经有人用了",
@@ -78,6 +79,16 @@ sealed class Characters(Database database, TimeProvider time)
         catch (InvalidDataException)
         {
             return null;
+        }
+    }
+
+    /// <summary>Characters ranked under a name that could pass for another, before such names were refused, are ranked no more.</summary>
+    public void UnrankLookAlikes()
+    {
+        var ranked = database.Query(row => (Account: row.GetInt32(0), Name: row.GetString(1)), "SELECT account, name FROM characters WHERE name <> ''");
+        foreach (var (account, _) in ranked.Where(row => !Names.LookAsWritten(row.Name)))
+        {
+            database.Execute("UPDATE characters SET name = '' WHERE account = $1", account);
         }
     }
 

@@ -25,6 +25,7 @@ sealed class GameEndpoint
     {
         (time, notice) = (options.Time, config.Notice);
         characters = new Characters(database, time);
+        characters.UnrankLookAlikes();
         accounts = new Accounts(database, characters, options.PasswordIterations);
         leaderboards = new Leaderboards(database);
         rewards = new Rewards(database, config);
