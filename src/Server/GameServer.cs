@@ -67,6 +67,7 @@ public sealed class GameServer : IAsyncDisposable
     {
         await app.StopAsync(TimeToFinishRequests);
         await app.DisposeAsync();
+        game.Dispose();
         database.Dispose();
     }
 

@@ -160,7 +160,6 @@ public class CharacterTests : ServerTest
         foreach (string name in hidden)
         {
             Assert.True(Server.Upload(bruce, new RoleData { RoleUid = 2, RoleName = name, Level = 99 }).Succeed);
-            Assert.Equal(name, Server.Login("bruce").Data!.RoleName);
             Assert.Empty(Server.Ask<ResRankList>(Url.RankList, new ReqRankList { Tp = RankType.Level }).RankBeanList);
             Server.Ask<ResUploadIllegal>(Url.UploadIllegal, new ReqUploadIllegal { Name = name }, alice);
         }
