@@ -67,6 +67,7 @@ public sealed class GameServer : IAsyncDisposable
     {
         await app.StopAsync(TimeToFinishRequests);
         await app.DisposeAsync();
+        game.Dispose();
         database.Dispose();
     }
 
@@ -74,7 +75,7 @@ public sealed class GameServer : IAsyncDisposable
     {
         try
         {
-            return Directory.CreateDirectory(path).FullName;
+            return OwnerOnly.EnsureFolder(path);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -19,6 +19,7 @@ sealed partial record ServerConfig(string Notice, Gift[] Gifts)
             {
                 WriteExample(path);
             }
+            OwnerOnly.EnsureFile(path, create: false);
             ServerConfig config = JsonSerializer.Deserialize(File.ReadAllText(path), Json.Default.ServerConfig)
                 ?? throw new JsonException("It holds no object.");
             return config.FindFault() is { } fault ? throw new JsonException(fault) : config;
@@ -36,7 +37,7 @@ sealed partial record ServerConfig(string Notice, Gift[] Gifts)
         // Moved into place whole: half a file would stop every later start.
         string draft = $"{path}.{Environment.ProcessId}";
         using (Stream example = typeof(ServerConfig).Assembly.GetManifestResourceStream("server.example.json")!)
-        using (FileStream file = File.Create(draft))
+        using (FileStream file = OwnerOnly.CreateFile(draft))
         {
             example.CopyTo(file);
             file.Flush(flushToDisk: true);

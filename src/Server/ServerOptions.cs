@@ -25,6 +25,8 @@ public sealed record ServerOptions(string DataDir)
     /// <summary>The cost of hashing a new password. Each account remembers the cost that it was hashed with.</summary>
     public int PasswordIterations { get; init; } = 600_000;
 
+    public AttemptLimits Attempts { get; init; } = new();
+
     /// <summary>Takes the faults of the server itself, from any thread. Nothing that a client sent is in them.</summary>
     public Action<string> LogError { get; init; } = Console.Error.WriteLine;
 

@@ -1,6 +1,9 @@
 using System.Text;
 using Data;
 using Lanxiao.Logic.Wire;
+using Lanxiao.Server;
+using Lanxiao.Server.Game;
+using Serializer;
 
 namespace Lanxiao.Tests.Server;
 
@@ -33,6 +36,30 @@ public class AccountTests : ServerTest
         Assert.Equal((accepted, accepted), (answer.Succeed, string.IsNullOrEmpty(answer.ErrMsg)));
     }
 
+    [Theory]
+    [InlineData("ab\0cd", false)]
+    [InlineData("\u202E侠客侠客", false)]
+    [InlineData("侠\u200B客侠客", false)]
+    [InlineData("\u2066侠客侠客\u2069", false)]
+    [InlineData("侠客\uFEFF侠客", false)]
+    [InlineData("ab\ncd", false)]
+    [InlineData("ab\tcd", false)]
+    [InlineData("ab\u2028cd", false)]
+    [InlineData("    ", false)]
+    [InlineData("\u3000\u3000\u3000\u3000", false)]
+    [InlineData("Alice", true)]
+    [InlineData("alice", true)]
+    [InlineData("阿 青 侠客", true)]
+    [InlineData(" 侠客侠客 ", true)]
+    [InlineData("侠客😀", true)]
+    [InlineData("a-b_c.d'", true)]
+    public void AnAccountNameMustLookAsItIsWritten(string account, bool accepted)
+    {
+        ResAccountRegister answer = Server.Register(account);
+        Assert.Equal((accepted, accepted ? null : "账号不能全是空格，也不能含有控制字符或看不见的字符"), (answer.Succeed, answer.ErrMsg));
+        Assert.Equal(accepted, Server.Login(account).Token is { Length: > 0 });
+    }
+
     [Fact]
     public void TokensSurviveRestartsAndLaterLoginsAndNoSecretIsStored()
     {
@@ -46,6 +73,50 @@ public class AccountTests : ServerTest
         Assert.All([first, second], token => Assert.True(Server.Upload(token, new RoleData()).Succeed));
         Assert.Contains("alice", stored);
         Assert.All([first, second, TestServer.Password], secret => Assert.DoesNotContain(secret, stored));
+    }
+
+    [Fact]
+    public void PasswordAttemptsAreLimitedForTheAccountAndTheAddressAndComeBackSoon()
+    {
+        var refill = TimeSpan.FromSeconds(3);
+        using var server = new TestServer(Time, attempts: new() { PerAddress = 12, AddressRefill = refill, PerAccount = 3, AccountRefill = refill });
+        server.Register("alice");
+        server.Register("bruce");
+        var started = System.Diagnostics.Stopwatch.StartNew();
+
+        Assert.All([server.Login("alice", "wrong"), server.Login("alice", "wrong"), server.Login("alice", "wrong")],
+            answer => Assert.Equal("账号或密码不正确", answer.ErrMsg));
+        Assert.True(server.Login("alice") is { ErrMsg: PasswordGate.Refusal, Token: "", Data: null });
+        Assert.NotEmpty(server.Login("bruce").Token!);
+        List<string?> unknown = [.. Enumerable.Range(0, 8).Select(_ => server.Login("nobody").ErrMsg)];
+        Assert.Equal(PasswordGate.Refusal, unknown[^1]);
+        Assert.Equal(PasswordGate.Refusal, server.Register("carol").ErrMsg);
+        Assert.Equal(PasswordGate.Refusal, server.Login("bruce").ErrMsg);
+        Assert.True(started.Elapsed < refill, "The attempts took longer than the limits last.");
+
+        Thread.Sleep(refill + TimeSpan.FromSeconds(0.5));
+        Assert.NotEmpty(server.Login("alice").Token!);
+        Assert.Empty(server.Errors);
+    }
+
+    [Fact]
+    public async Task AFloodOfWrongPasswordsCostsAFewHashesAndEveryOtherRequestIsAnswered()
+    {
+        Server.Register("alice");
+        async Task<T> Ask<T>(Url url, ISerializable request)
+            where T : class, ISerializable, new()
+        {
+            using var form = new FormUrlEncodedContent(new Dictionary<string, string> { ["data"] = Convert.ToBase64String(Proto.Marshal(request)) });
+            using HttpResponseMessage answer = await Server.Http.PostAsync($"gameRequest/{(int)url}", form);
+            return Proto.Unmarshal<T>(Convert.FromBase64String(await answer.EnsureSuccessStatusCode().Content.ReadAsStringAsync()))!;
+        }
+
+        Task<ResLoginToGame>[] flood = [.. Enumerable.Range(0, 300).Select(_ => Ask<ResLoginToGame>(Url.LoginToGame, new ReqLoginToGame { Account = "alice", Passwd = "wrong" }))];
+        Assert.True((await Ask<ResServerTimeNow>(Url.ServerTimeNow, new ReqServerTimeNow())).Sec > 0);
+
+        ResLoginToGame[] answers = await Task.WhenAll(flood);
+        Assert.InRange(answers.Count(answer => answer.ErrMsg == "账号或密码不正确"), 1, new AttemptLimits().PerAccount);
+        Assert.All(answers, answer => Assert.Contains(answer.ErrMsg, (string[])["账号或密码不正确", PasswordGate.Refusal]));
     }
 
     [Fact]

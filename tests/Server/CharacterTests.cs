@@ -50,6 +50,9 @@ public class CharacterTests : ServerTest
             (token, Compress.CompressData(record[..^9])),
             (token, Compress.CompressData(Proto.Marshal(null))),
             (token, Compress.CompressData([.. record, .. new byte[Characters.MostSaveBytes]])),
+            (token, Compress.CompressData([.. record, .. new byte[31 << 20]])),
+            (token, Compress.CompressData([.. record, 0])),
+            (token, Compress.CompressData(record[..^1])),
         ];
 
         Assert.All(uploads.Select(upload => Server.Upload(upload.Token, upload.Zipped)), answer =>
@@ -58,6 +61,37 @@ public class CharacterTests : ServerTest
             Assert.Contains("存档", answer.ErrorMsg);
         });
         Assert.Equal(30, Server.Login("alice").Data!.Level);
+    }
+
+    [Fact]
+    public async Task TheLoginAnswerIsTheRecordItselfAndASaveStoredWithBytesAfterItsRecordSendsTheRecordAlone()
+    {
+        byte[] record = Proto.Marshal(SampleRecords.Role(pieces: 2_000));
+        Server.SignUp("alice", SampleRecords.Role(pieces: 2_000));
+        Server.SignUp("bruce");
+        using (Database database = Database.Open(Server.DataDir))
+        {
+            // As an upload could be stored before uploads were checked for bytes after the record.
+            database.Execute(
+                "INSERT INTO characters (account, role_uid, name, level, power, uploaded_at, save) VALUES (2, 2, '', 1, 1, 0, $1)",
+                Compress.CompressData([.. record, .. new byte[8 << 20]]));
+        }
+
+        foreach (string account in (string[])["alice", "bruce"])
+        {
+            using var form = new FormUrlEncodedContent(new Dictionary<string, string>
+            {
+                ["data"] = Convert.ToBase64String(Proto.Marshal(new ReqLoginToGame { Account = account, Passwd = TestServer.Password })),
+            });
+            using HttpResponseMessage reply = await Server.Http.PostAsync($"gameRequest/{(int)Url.LoginToGame}", form);
+            byte[] answer = Convert.FromBase64String(await reply.EnsureSuccessStatusCode().Content.ReadAsStringAsync());
+            ResLoginToGame login = Proto.Unmarshal<ResLoginToGame>(answer)!;
+            Assert.Equal(record, Proto.Marshal(login.Data));
+            Assert.InRange(answer.Length, record.Length, record.Length + 200);
+            using Database database = Database.Open(Server.DataDir);
+            var expected = new ResLoginToGame { Data = new Characters(database, Time).Load(login.AccountId), Token = login.Token, ErrMsg = "", AccountId = login.AccountId };
+            Assert.Equal(Proto.Marshal(expected), answer);
+        }
     }
 
     [Fact]
@@ -109,6 +143,37 @@ public class CharacterTests : ServerTest
 
         using Database database = Database.Open(Server.DataDir);
         Assert.Empty(database.Query(row => row.GetString(0), "SELECT name FROM reports"));
+    }
+
+    [Fact]
+    public void ANameThatCouldPassForAnotherIsRefusedAndASaveUnderItIsKeptButNeitherRankedNorReported()
+    {
+        string[] hidden = ["\u202E侠客", "侠\u200D客", "侠客\0", "\u0007侠客", "侠\u2029客", "\u00AD侠客"];
+        string[] legal = ["侠客", "Xiake", "xiake", "侠 客", "侠客👍🏽", "\u3000侠客"];
+        string alice = Server.SignUp("alice");
+        string Check(string name) => Server.Ask<ResCheckNameUsed>(Url.CheckNameUsed, new ReqCheckNameUsed { Name = name }, alice).Msg ?? "";
+        Assert.All(hidden, name => Assert.Equal("名字不能含有控制字符或看不见的字符", Check(name)));
+        Assert.All(["\u3000", "\t", "\n"], name => Assert.Equal("名字不能为空", Check(name)));
+        Assert.All(legal, name => Assert.Equal("", Check(name)));
+
+        string bruce = Server.SignUp("bruce");
+        foreach (string name in hidden)
+        {
+            Assert.True(Server.Upload(bruce, new RoleData { RoleUid = 2, RoleName = name, Level = 99 }).Succeed);
+            Assert.Empty(Server.Ask<ResRankList>(Url.RankList, new ReqRankList { Tp = RankType.Level }).RankBeanList);
+            Server.Ask<ResUploadIllegal>(Url.UploadIllegal, new ReqUploadIllegal { Name = name }, alice);
+        }
+        Server.Ask<ResUploadIllegal>(Url.UploadIllegal, new ReqUploadIllegal { Name = "" }, alice);
+        using (Database database = Database.Open(Server.DataDir))
+        {
+            Assert.Empty(database.Query(row => row.GetString(0), "SELECT name FROM reports"));
+
+            // As a name was ranked before such names were refused.
+            database.Execute("UPDATE characters SET name = $1 WHERE account = 2", hidden[0]);
+        }
+        Restart();
+        Assert.Empty(Server.Ask<ResRankList>(Url.RankList, new ReqRankList { Tp = RankType.Level }).RankBeanList);
+        Assert.Equal(hidden[^1], Server.Login("bruce").Data!.RoleName);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.Versioning;
 using Lanxiao.Server;
 using Lanxiao.Server.Storage;
 
@@ -44,6 +45,33 @@ public class ServerProcessTests : ServerTest
 
         Assert.Equal(1, process.ExitCode);
         Assert.Contains(expected, Assert.Single((await process.StandardError.ReadToEndAsync()).TrimEnd().Split('\n')));
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void TheDataIsTheOwnersAloneAndAnOlderFolderIsTightened()
+    {
+        const UnixFileMode Folder = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+        const UnixFileMode Private = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        string[] files = [Database.FileName, $"{Database.FileName}-wal", $"{Database.FileName}-shm", ServerConfig.FileName];
+        void AssertPrivate()
+        {
+            Server.SignUp("alice", new Data.RoleData { Level = 3 });
+            Assert.Equal(Folder, File.GetUnixFileMode(Server.DataDir));
+            Assert.All(files, file => Assert.Equal((file, Private), (file, File.GetUnixFileMode(Path.Combine(Server.DataDir, file)))));
+        }
+
+        AssertPrivate();
+        Server.Stop();
+        File.SetUnixFileMode(Server.DataDir, Folder | UnixFileMode.GroupRead | UnixFileMode.GroupExecute | UnixFileMode.OtherRead | UnixFileMode.OtherExecute);
+        foreach (string file in files.Select(file => Path.Combine(Server.DataDir, file)))
+        {
+            // A crash leaves the -wal and -shm files behind, as an older server made them.
+            File.AppendAllText(file, "");
+            File.SetUnixFileMode(file, Private | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+        }
+        Server.Start();
+        AssertPrivate();
     }
 
     [Fact]

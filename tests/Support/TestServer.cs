@@ -17,7 +17,8 @@ public sealed class TestServer : IDisposable
     GameServer? server;
 
     /// <param name="contentDir">The folder to serve updates from; by default a new, empty one.</param>
-    public TestServer(TimeProvider time, string? contentDir = null)
+    /// <param name="attempts">The password attempts allowed; by default the server's own limits.</param>
+    public TestServer(TimeProvider time, string? contentDir = null, AttemptLimits? attempts = null)
     {
         options = new ServerOptions(folder["server"])
         {
@@ -28,6 +29,7 @@ public sealed class TestServer : IDisposable
             LogError = Errors.Enqueue,
             OnRequest = Requests.Enqueue,
         };
+        options = attempts is null ? options : options with { Attempts = attempts };
         Start();
         Http = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = new Uri(options.Urls) };
     }

@@ -1,3 +1,4 @@
+using System.Net;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -7,29 +8,43 @@ namespace Lanxiao.Server.Game;
 /// Registration, login and tokens. A token never expires and a later login leaves it valid,
 /// because a client that has a character never shows the login screen again.
 /// </summary>
-sealed class Accounts(Database database, Characters characters, int passwordIterations)
+sealed class Accounts(Database database, Characters characters, int passwordIterations, PasswordGate gate)
 {
     const int TokenDigits = 64;
+    const string WrongPassword = "账号或密码不正确";
 
-    public ResAccountRegister Register(ReqAccountRegister request)
+    public async Task<ResAccountRegister> RegisterAsync(ReqAccountRegister request, IPAddress? peer, CancellationToken cancel)
     {
         string refusal = request switch
         {
             not { Account.Length: >= 4 and <= 10 } => "账号须为4到10个字符",
             not { Passwd.Length: >= 4 and <= 20 } => "密码须为4到20个字符",
-            _ => TryCreate(request.Account, request.Passwd, request.DeviceId ?? "") ? "" : "该账号已被注册",
+            _ when !Names.LookAsWritten(request.Account) => "账号不能全是空格，也不能含有控制字符或看不见的字符",
+            _ when !gate.Admits(peer, account: null) => PasswordGate.Refusal,
+            _ => await gate.HashAsync(() => TryCreate(request.Account, request.Passwd, request.DeviceId ?? ""), cancel) switch
+            {
+                true => "",
+                false => "该账号已被注册",
+                null => PasswordGate.Refusal,
+            },
         };
         return new ResAccountRegister { ErrMsg = refusal, Succeed = refusal == "" };
     }
 
-    public ResLoginToGame Login(ReqLoginToGame request)
+    /// <summary>An unknown account costs no password work, but counts against the peer's attempts all the same.</summary>
+    public async Task<ResLoginToGame> LoginAsync(ReqLoginToGame request, IPAddress? peer, CancellationToken cancel)
     {
         var found = database.Query(
             row => (Id: row.GetInt32(0), Password: new PasswordHash((byte[])row[1], row.GetInt32(2), (byte[])row[3])),
             "SELECT id, salt, iterations, password_hash FROM accounts WHERE name = $1", request.Account);
-        if (found is not [var account] || !account.Password.Matches(request.Passwd ?? ""))
+        if (found is not [var account])
         {
-            return new ResLoginToGame { ErrMsg = "账号或密码不正确" };
+            return new ResLoginToGame { ErrMsg = gate.Admits(peer, account: null) ? WrongPassword : PasswordGate.Refusal };
+        }
+        bool? matches = gate.Admits(peer, account.Id) ? await gate.HashAsync(() => account.Password.Matches(request.Passwd ?? ""), cancel) : null;
+        if (matches is not true)
+        {
+            return new ResLoginToGame { ErrMsg = matches is null ? PasswordGate.Refusal : WrongPassword };
         }
         return new ResLoginToGame { Data = characters.Load(account.Id), Token = IssueToken(account.Id), ErrMsg = "", AccountId = account.Id };
     }

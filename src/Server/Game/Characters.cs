@@ -1,4 +1,5 @@
 using Lanxiao.Host.Foundation;
+using BinaryReader = Serializer.BinaryReader;
 
 namespace Lanxiao.Server.Game;
 
@@ -33,9 +34,9 @@ sealed class Characters(Database database, TimeProvider time)
         name = name[..Math.Min(name.Length, LongestName)];
         database.Exclusively(() =>
         {
-            // A name that another account holds is not this one's to be ranked or reported under; the save is kept all
-            // the same, for refusing it would cost the player the server's copy.
-            string ranked = database.Any(Holders, account, name) ? "" : name;
+            // A name that another account holds, or that could pass for another, is not this one's to be ranked or
+            // reported under; the save is kept all the same, for refusing it would cost the player the server's copy.
+            string ranked = !Names.LookAsWritten(name) || database.Any(Holders, account, name) ? "" : name;
             database.Execute(
                 "REPLACE INTO characters (account, role_uid, name, level, power, uploaded_at, save) VALUES ($1, $2, $3, $4, $5, $6, $7)",
                 account, role.RoleUid, ranked, role.Level, role.BattleCnt, time.GetUtcNow().ToUnixTimeSeconds(), zipped);
@@ -46,30 +47,48 @@ sealed class Characters(Database database, TimeProvider time)
 
     public RoleData? Load(int account) =>
         database.Query(row => (byte[])row[0], "SELECT save FROM characters WHERE account = $1", account) is [var zipped]
-            ? new VerbatimRole(Compress.Decompress(zipped))
+            ? VerbatimRole.Open(zipped)
             : null;
 
     public ResCheckNameUsed CheckName(int? account, string name) => new()
     {
         Msg = string.IsNullOrWhiteSpace(name) ? "名字不能为空"
+            : Names.HasHiddenCharacter(name) ? "名字不能含有控制字符或看不见的字符"
             : name.Length > LongestName ? "名字太长了"
             : database.Exclusively(() => TryReserve(account, name)) ? ""
             : "这个名字已经有人用了",
     };
 
-    // One at a time: a small upload can unpack into a record that takes many times its size while it is read.
+    /// <summary>
+    /// Null unless the upload holds one record and nothing after it: every later login sends the save back, and bytes
+    /// after the record, which zip to almost nothing, would make each of those answers huge.
+    /// </summary>
     RoleData? Unpack(byte[] zipped)
     {
         try
         {
+            // One at a time: a small upload can unpack into a record that takes many times its size while it is read.
             lock (unpacking)
             {
-                return Proto.Unmarshal<RoleData>(Compress.Decompress(zipped, MostSaveBytes));
+                byte[] plain = Compress.Decompress(zipped, MostSaveBytes);
+                var reader = new BinaryReader(plain, ByteOrder.LittleEndian);
+                RoleData? role = reader.readStruct<RoleData>();
+                return reader.Position == plain.Length ? role : null;
             }
         }
         catch (InvalidDataException)
         {
             return null;
+        }
+    }
+
+    /// <summary>Characters ranked under a name that could pass for another, before such names were refused, are ranked no more.</summary>
+    public void UnrankLookAlikes()
+    {
+        var ranked = database.Query(row => (Account: row.GetInt32(0), Name: row.GetString(1)), "SELECT account, name FROM characters WHERE name <> ''");
+        foreach (var (account, _) in ranked.Where(row => !Names.LookAsWritten(row.Name)))
+        {
+            database.Execute("UPDATE characters SET name = '' WHERE account = $1", account);
         }
     }
 

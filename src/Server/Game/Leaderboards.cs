@@ -17,7 +17,8 @@ sealed class Leaderboards(Database database)
     /// <summary>Keeps one report for each pair of players, for the operator to read in the database.</summary>
     public ResUploadIllegal Report(int? account, string name)
     {
-        if (account is not null)
+        // The characters that are not ranked all have the empty name, and none of them is reported by it.
+        if (account is not null && Names.LookAsWritten(name))
         {
             database.Execute(
                 "REPLACE INTO reports (reporter, reported, name) SELECT $1, account, name FROM characters WHERE name = $2",

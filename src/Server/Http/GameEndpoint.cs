@@ -7,7 +7,7 @@ using Microsoft.AspNetCore.Http;
 namespace Lanxiao.Server.Http;
 
 /// <summary>Answers a form posted to "/gameRequest/N" with the Base64 text of the answer record.</summary>
-sealed class GameEndpoint
+sealed class GameEndpoint : IDisposable
 {
     /// <summary>A save of 100,000 equipment pieces makes a form of about 3 MB.</summary>
     public const int MostUploadBytes = 16 << 20;
@@ -20,12 +20,15 @@ sealed class GameEndpoint
     readonly Characters characters;
     readonly Leaderboards leaderboards;
     readonly Rewards rewards;
+    readonly PasswordGate gate;
 
     public GameEndpoint(ServerOptions options, ServerConfig config, Database database)
     {
         (time, notice) = (options.Time, config.Notice);
         characters = new Characters(database, time);
-        accounts = new Accounts(database, characters, options.PasswordIterations);
+        characters.UnrankLookAlikes();
+        gate = new PasswordGate(options.Attempts);
+        accounts = new Accounts(database, characters, options.PasswordIterations, gate);
         leaderboards = new Leaderboards(database);
         rewards = new Rewards(database, config);
     }
@@ -38,11 +41,16 @@ sealed class GameEndpoint
             throw Refusal.WrongMethod();
         }
         GameForm form = await GameForm.ReadAsync(context, url == Url.UploadPlayerData ? MostUploadBytes : MostFormBytes);
-        string body = Proto.Marshal(Answer(url, form)).ToBase64();
-        context.Response.ContentType = "text/plain";
-        context.Response.ContentLength = body.Length;
-        await context.Response.WriteAsync(body, context.RequestAborted);
+        ISerializable answer = url switch
+        {
+            Url.AccountRegister => await accounts.RegisterAsync(form.Record<ReqAccountRegister>(), context.Connection.RemoteIpAddress, context.RequestAborted),
+            Url.LoginToGame => await accounts.LoginAsync(form.Record<ReqLoginToGame>(), context.Connection.RemoteIpAddress, context.RequestAborted),
+            _ => Answer(url, form),
+        };
+        await AnswerText.WriteAsync(context.Response, answer, context.RequestAborted);
     }
+
+    public void Dispose() => gate.Dispose();
 
     static Url? RequestAt(PathString path) => path.Value?.Split('/') is ["", "gameRequest", var digits]
         && int.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out int number) && Enum.IsDefined((Url)number)
@@ -55,8 +63,6 @@ sealed class GameEndpoint
 
         return url switch
         {
-            Url.AccountRegister => accounts.Register(form.Record<ReqAccountRegister>()),
-            Url.LoginToGame => accounts.Login(form.Record<ReqLoginToGame>()),
             Url.UploadPlayerData => Upload(form.Record<ReqUploadPlayerData>()),
             Url.ServerNotice => new ResServerNotice { Notice = notice },
             Url.CheckAdWatched => rewards.CheckAdWatched(Caller()),

@@ -59,11 +59,16 @@ sealed class Database : IDisposable
         var database = new Database(path);
         try
         {
+            OwnerOnly.EnsureFile(path);
+            foreach (string beside in (string[])["-wal", "-shm", "-journal"])
+            {
+                OwnerOnly.EnsureFile(path + beside, create: false);
+            }
             database.connection.Open();
             database.Execute(Schema);
             return database;
         }
-        catch (SqliteException error)
+        catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
         {
             database.Dispose();
             throw new StartupException($"Cannot use {path}: {error.Message}", error);
