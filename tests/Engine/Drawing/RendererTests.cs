@@ -82,6 +82,13 @@ public class RendererTests : WidgetFixture
         Assert.All(expected, probe => Assert.Equal(probe.Color, screen.Pixels.GetPixel(100 + probe.X, 720 - probe.Y)));
     }
 
+    [Fact]
+    public void A_pictures_blank_above_its_ink_is_measured_in_design_units()
+    {
+        Sprite blank = SpriteOf(new Picture("blank", 40, 30, canvas => canvas.Clear(SKColors.Transparent)));
+        Assert.Equal((0f, 4f, 30f), (Halves.BlankAbove, Speck.BlankAbove, blank.BlankAbove));
+    }
+
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1000, 701)]
