@@ -31,6 +31,8 @@ public class LoginJourneys
         game.FillForm("tinglan58");
         game.Click("NoticeBtn");
         game.Screenshot("login-notice");
+        ScrollView notice = game.Find("NoticePage/page/Content").Require<ScrollView>();
+        Assert.True(notice.Content.Size.Y <= notice.Viewport.Size.Y && game.Shows("特殊码 JIANGHU"));
         game.Click("知道了");
         game.Wait(1);
         game.Screenshot("login");

@@ -146,7 +146,7 @@ public class PracticeJourneys
         game.Click("加点");
         game.AssertFlies("前置经脉最低需要5点");
         game.Click("命门");
-        game.AssertShows("气血:500\t外功:80\t内防:80");
+        game.AssertShows("每点增加属性:气血:500\t外功:80\t内防:80");
         long power = game.Role.BattleCnt;
         for (int press = 0; press < 6; press++)
         {
@@ -213,6 +213,7 @@ public class PracticeJourneys
                 game.Click(pulse.Name);
                 Assert.Equal(pulse.Name, game.Find("info2/info/slot/name").Require<Label>().Text);
                 Assert.DoesNotContain(game.VisibleLabels, label => label.Overflows);
+                AssertOneCellALine(game.Find("info2/info/attribute").Require<Label>());
             }
             game.Screenshot($"meridians-group{group.Key}");
         }
@@ -228,6 +229,14 @@ public class PracticeJourneys
         {
             role.KongFuLevel[index + 1] = new KongFuInfo { CnfId = index + 1, Level = level, Exp = index * 430 % (level * 40) };
         }
+    }
+
+    // The heading runs on into the first cell, and every cell keeps to a line of its own, unbroken.
+    static void AssertOneCellALine(Label attribute)
+    {
+        Assert.StartsWith("每点增加属性:", attribute.Text, StringComparison.Ordinal);
+        float lines = attribute.ContentSize.Y / (attribute.FontSize * attribute.LineSpacing);
+        Assert.Equal((attribute.Text.Split('\t').Length, attribute.Text), ((int)MathF.Round(lines), attribute.Text));
     }
 
     static Node Row(Game game, string kind) =>

@@ -144,6 +144,7 @@ public class RecordJourneys
         game.Click("练功谷 10");
         game.AssertShows("本阶段属性：\n外功百分比:1\t");
         game.AssertShows("攻击吸血:30");
+        Assert.True(game.ShowsWholeMessage);
         game.Screenshot("exploration-stage");
     }
 

@@ -195,6 +195,14 @@ public class ShellJourneys
         game.Network.Release();
         game.Wait(0.1);
         game.Screenshot("shell-notice");
+        Assert.True(game.ShowsWholeMessage && game.Shows("特殊码 JIANGHU"));
+        game.Click("确定");
+
+        // A notice longer than the screen holds scrolls in the tallest window.
+        game.Call<object>(typeof(ExtentOfTips), nameof(ExtentOfTips.Alert), string.Join('\n', Enumerable.Range(1, 40)), null, false);
+        game.Wait(0.1);
+        Assert.False(game.ShowsWholeMessage);
+        Assert.Equal(640, game.Find("tipPage/window").Size.Y);
         game.Click("确定");
         Assert.True(game.CanReach(tab));
     }

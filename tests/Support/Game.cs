@@ -1,5 +1,7 @@
 using System.Reflection;
 using Data;
+using Lanxiao.Engine.Drawing;
+using Lanxiao.Engine.Ui;
 using Lanxiao.Host.Foundation;
 using Lanxiao.Logic.Player;
 using Serializer;
@@ -119,6 +121,10 @@ public sealed class Game : BootedGame
             throw Failure($"\"{text}\" is not shown.");
         }
     }
+
+    /// <summary>Whether the open alert shows all of its message, with nothing to scroll to.</summary>
+    public bool ShowsWholeMessage => Find("tipPage/window/msgWin").Require<ScrollView>() is var view
+        && view.Content.Size.Y <= view.Viewport.Size.Y + TextBlock.Tolerance;
 
     /// <summary>Waits a moment for a floating message.</summary>
     public void AssertFlies(string text)

@@ -114,7 +114,7 @@ sealed class Compositor : IDisposable
         }
         if (ground < 0)
         {
-            canvas.Clear(SKColors.Black);
+            canvas.Clear(new SKColor(Letterbox.Surround.Argb));
         }
         foreach (ref readonly DrawItem item in items[Math.Max(ground, 0)..])
         {

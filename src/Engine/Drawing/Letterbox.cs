@@ -5,6 +5,9 @@ namespace Lanxiao.Engine.Drawing;
 /// <summary>The design area, as large as it fits and centred, on a surface of a size in pixels.</summary>
 public readonly record struct Letterbox(int Width, int Height)
 {
+    /// <summary>The bars beside the picture, and any part of it left undrawn: the theme's lacquer.</summary>
+    public static readonly Color Surround = Color.FromRgb(0x14110F);
+
     /// <summary>Pixels to a design unit.</summary>
     public float Scale => MathF.Min(Width / Stage.DesignSize.X, Height / Stage.DesignSize.Y);
 

@@ -14,14 +14,15 @@ public static partial class UtilsExtend
     }
 
     /// <summary>Points along a randomly bent curve, leaving out <paramref name="start"/> and ending on <paramref name="end"/>.</summary>
-    public static Vector2[] DrawCurve(Vector2 start, Vector2 end, int count)
+    /// <remarks>The control point is the sum of the ends, not their middle, with its y scaled by one factor in [0.1, 0.5].</remarks>
+    public static Vector3[] DrawCurve(Vector3 start, Vector3 end, int count)
     {
-        Vector2 control = (start + end) * new Vector2(1, RandomRange(0.1f, 0.5f));
+        Vector3 control = (start + end) * new Vector3(1, RandomRange(0.1f, 0.5f), 1);
         return [.. Enumerable.Range(1, Math.Max(count, 0)).Select(i => CalculateCubicBezierPoint((float)i / count, start, control, end))];
     }
 
     /// <summary>A point of a Bézier curve, which is quadratic despite the name.</summary>
-    public static Vector2 CalculateCubicBezierPoint(float t, Vector2 p0, Vector2 p1, Vector2 p2)
+    public static Vector3 CalculateCubicBezierPoint(float t, Vector3 p0, Vector3 p1, Vector3 p2)
     {
         float u = 1 - t;
         return u * u * p0 + (u + u) * t * p1 + t * t * p2;

@@ -143,6 +143,8 @@ public sealed partial class Role : Component
         }
         roleName.Text = name;
         roleName.Node.Active = kind is RoleKind.MainRole or RoleKind.Boss;
+        float nameHeight = NameHeight(roleImg.Node.LocalPosition, roleImg.Node.Size, roleImg.Sprite, roleName.Node.Size.Y);
+        roleName.Node.LocalPosition = roleName.Node.LocalPosition with { Y = nameHeight };
         manager.Texts.KeepClearOf(roleName);
         hpBarUp.FillAmount = hpBarDown.FillAmount = oldRate = 1;
         strengthSkillString.Clear();

@@ -7,9 +7,14 @@ public sealed partial class TipsNode : Component
     const float PageHeightWithContent = 430;
     const float PageHeightOfMessage = 340;
 
+    // A message alone takes the window between the rule beneath its top and the buttons along its foot; the window grows
+    // with the text up to the tallest that leaves the screen's edge in sight, and only a longer text scrolls.
+    const float MessageTop = 64;
+    const float MessageFoot = 96;
+    const float TallestPage = 640;
+
     static readonly Vector2 topPosition = new(0, 129);
     static readonly Vector2 msgSizeSmall = new(650, 100);
-    static readonly Vector2 msgSizeBig = new(650, 150);
 
     TipsManager? manager;
     GameTaskCell? openLoadingTask;
@@ -102,14 +107,20 @@ public sealed partial class TipsNode : Component
         loadingNode.Active = itemWin.Active = inputField.Node.Active = false;
     }
 
+    /// <summary>The height of a window that shows only a message whose text is that tall, both in design units.</summary>
+    static float PageHeightFor(float textHeight) => Math.Clamp(MessageTop + textHeight + MessageFoot, PageHeightOfMessage, TallestPage);
+
     void ShowMessage(string text, bool hasContent)
     {
-        pageNode.SetHeight(hasContent ? PageHeightWithContent : PageHeightOfMessage);
-        (msgWinNode.LocalPosition, msgWinNode.Size) = hasContent ? (topPosition, msgSizeSmall) : (Vector2.Zero, msgSizeBig);
-
-        // A short text stands in the middle of the box; a long one scrolls from its first line.
         Label msgLine = msgWinNode.Child<Label>("port/Content/msg");
         msgLine.Text = text;
+        float height = hasContent ? PageHeightWithContent : PageHeightFor(msgLine.ContentSize.Y);
+        pageNode.SetHeight(height);
+        (msgWinNode.LocalPosition, msgWinNode.Size) = hasContent
+            ? (topPosition, msgSizeSmall)
+            : (new Vector2(0, (MessageFoot - MessageTop) / 2), new Vector2(msgSizeSmall.X, height - MessageTop - MessageFoot));
+
+        // A short text stands in the middle of the box; a long one scrolls from its first line.
         ScrollView view = msgWinNode.Require<ScrollView>();
         view.Content.SetHeight(Math.Max(msgLine.ContentSize.Y, view.Viewport.GetHeight()));
         view.VerticalPosition = 1;

@@ -108,11 +108,15 @@ public sealed partial class TopUI
         (icon.LocalPosition, icon.Scale) = (Vector2.Zero, IconScale);
         var scatter = new Vector2(UtilsExtend.RandomRange(-ScatterRange, ScatterRange), UtilsExtend.RandomRange(-ScatterRange, ScatterRange));
         icon.MoveLocalTo(scatter == Vector2.Zero ? Vector2.One : scatter, 1).OnComplete(() =>
-            icon.MoveAlong(UtilsExtend.DrawCurve(icon.Position, target, CurvePoints), 1).OnComplete(() =>
+            icon.MoveAlong(CurveTo(icon.Position, target), 1).OnComplete(() =>
             {
                 releaseFlyImage(image, gold: true);
                 maxCnt--;
                 endInvoke?.Invoke();
             }));
     }
+
+    // A curve of space, laid in the plane of the screen.
+    static IEnumerable<Vector2> CurveTo(Vector2 start, Vector2 end) =>
+        UtilsExtend.DrawCurve(new Vector3(start, 0), new Vector3(end, 0), CurvePoints).Select(point => point.AsVector2());
 }

@@ -1,3 +1,4 @@
+using Lanxiao.Content.Art.Painting;
 using Lanxiao.Content.Recipes;
 using Lanxiao.Content.Theme;
 using Lanxiao.Engine.Drawing;
@@ -9,6 +10,9 @@ namespace Lanxiao.Tests.Engine.Drawing;
 
 public class RendererTests : WidgetFixture
 {
+    // Where nothing is drawn, beside the picture or in it.
+    static readonly SKColor Ground = Palette.Lacquer;
+
     static readonly Sprite Halves = SpriteOf(new Picture("halves", 40, 40, canvas =>
     {
         canvas.Clear(SKColors.White);
@@ -29,11 +33,25 @@ public class RendererTests : WidgetFixture
         screen.Draw();
         (int X, int Y, SKColor Color)[] expected =
         [
-            (30, 30, SKColors.Red), (10, 30, SKColors.Yellow), (110, 10, SKColors.White), (110, 30, SKColors.Black),
-            (230, 30, SKColors.Blue), (210, 30, SKColors.Black), (230, 10, SKColors.Black),
-            (319, 10, SKColors.White), (320, 10, SKColors.Black), (-1, 10, SKColors.Black),
+            (30, 30, SKColors.Red), (10, 30, SKColors.Yellow), (110, 10, SKColors.White), (110, 30, Ground),
+            (230, 30, SKColors.Blue), (210, 30, Ground), (230, 10, Ground),
+            (319, 10, SKColors.White), (320, 10, Ground), (-1, 10, Ground),
         ];
         Assert.All(expected, probe => Assert.Equal(probe.Color, screen.Pixels.GetPixel(100 + probe.X, 720 - probe.Y)));
+    }
+
+    [Theory]
+    [InlineData(960, 720, 480, 40)]
+    [InlineData(960, 720, 480, 690)]
+    [InlineData(1680, 720, 100, 360)]
+    [InlineData(1680, 720, 1580, 360)]
+    public void The_bars_beside_the_picture_of_a_window_of_another_shape_are_the_themes_lacquer(int width, int height, int x, int y)
+    {
+        Box(Scene, "paper", 0, 0, 1280, 720).Add(new Image { Color = Color.FromArgb((uint)Palette.Paper) });
+
+        using var screen = new Screen(Game.Stage, width, height);
+        screen.Draw();
+        Assert.Equal((Palette.Lacquer, Palette.Paper), (screen.Pixels.GetPixel(x, y), screen.Pixels.GetPixel(width / 2, height / 2)));
     }
 
     // A red square off the middle of a picture that is transparent elsewhere, which is then painted only in part.
@@ -56,12 +74,19 @@ public class RendererTests : WidgetFixture
         screen.Draw();
         (int X, int Y, SKColor Color)[] expected =
         [
-            (29, 31, SKColors.Red), (10, 31, SKColors.Black), (29, 10, SKColors.Black),
-            (111, 31, SKColors.Red), (129, 31, SKColors.Black),
-            (229, 31, SKColors.Red), (210, 31, SKColors.Black),
-            (358, 62, SKColors.Red), (320, 62, SKColors.Black), (358, 20, SKColors.Black),
+            (29, 31, SKColors.Red), (10, 31, Ground), (29, 10, Ground),
+            (111, 31, SKColors.Red), (129, 31, Ground),
+            (229, 31, SKColors.Red), (210, 31, Ground),
+            (358, 62, SKColors.Red), (320, 62, Ground), (358, 20, Ground),
         ];
         Assert.All(expected, probe => Assert.Equal(probe.Color, screen.Pixels.GetPixel(100 + probe.X, 720 - probe.Y)));
+    }
+
+    [Fact]
+    public void A_pictures_blank_above_its_ink_is_measured_in_design_units()
+    {
+        Sprite blank = SpriteOf(new Picture("blank", 40, 30, canvas => canvas.Clear(SKColors.Transparent)));
+        Assert.Equal((0f, 4f, 30f), (Halves.BlankAbove, Speck.BlankAbove, blank.BlankAbove));
     }
 
     [Theory]

@@ -53,6 +53,19 @@ public sealed class NodeHelperTests : IDisposable
         Assert.True(Vector2.Distance(new Vector2(50, 100), label.Node.Position) < 0.1f);
         app.Run(0.6);
         Assert.Equal(("1,500", new Vector2(100, 0)), (label.Text, label.Node.Position));
-        Assert.Equal(new Vector2(7, 9), UtilsExtend.DrawCurve(Vector2.One, new Vector2(7, 9), 150)[^1]);
+    }
+
+    [Fact]
+    public void A_curve_of_space_points_leaves_out_its_start_and_ends_on_its_end()
+    {
+        Vector3 start = new(1, 1, 2), end = new(7, 9, 4);
+        Assert.Empty(UtilsExtend.DrawCurve(start, end, 0));
+        Assert.Equal([end], UtilsExtend.DrawCurve(start, end, 1));
+        Assert.Equal(end, UtilsExtend.DrawCurve(start, end, 150)[^1]);
+
+        // Halfway, with the control point at the ends' sum in x and z: ¼·1 + ½·8 + ¼·7 and ¼·2 + ½·6 + ¼·4.
+        Vector3 middle = UtilsExtend.DrawCurve(start, end, 2)[0];
+        Assert.Equal((6f, 4.5f), (middle.X, middle.Z));
+        Assert.InRange(middle.Y, 0.25f + 0.5f * 10 * 0.1f + 2.25f, 0.25f + 0.5f * 10 * 0.5f + 2.25f);
     }
 }

@@ -75,7 +75,7 @@ sealed class ExerciseTemplates : Studio
             NamePlate((26, 16, 160, 50)),
             Stat("level", (14, 76, 184, 30), "等级"),
             Stat("premise", (14, 110, 184, 30), "前置"),
-            Label("attribute", (26, 154, 172, 130), "", Style.Bonus.Wrapped).InColumnsOf(172),
+            Label("attribute", (10, 152, 192, 134), "", Style.Bonus.Sized(16).Wrapped).InColumnsOf(192),
             Button("btn", (14, 304, 184, 44), "加点", Face.Primary)));
 
     static Node NamePlate(Box box) => Title("slot", box).Renamed("Text", "name");

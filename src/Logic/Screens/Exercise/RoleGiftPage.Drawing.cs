@@ -82,6 +82,6 @@ public sealed partial class RoleGiftPage
         card.Child<Label>("premise/Value").Text = chosen.Premise.GetConfigById<Pulse>() is { } premise
             ? $"{premise.Name} {Meridians.PremiseLevel}点".ColorText(Meridians.IsOpen(chosen) ? "white" : "red")
             : "无";
-        card.Child<Label>("attribute").Text = "每点增加属性:\n" + new Attribute().Add(chosen.Attribute).GetAttributeText("\t");
+        card.Child<Label>("attribute").Text = "每点增加属性:" + new Attribute().Add(chosen.Attribute).GetAttributeText("\t");
     }
 }
