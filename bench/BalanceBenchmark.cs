@@ -98,7 +98,7 @@ sealed class BalanceBenchmark : Benchmark
         game.Click("strengthBtn");
         game.Run(1);
         game.Click("battleBtn");
-        var player = new SimulatedPlayer(game);
+        var player = new SimulatedPlayer();
         var curve = new Curve(game.NowSec);
         for (int day = 1; day <= LastDay && !curve.Passes.ContainsKey(LastMap); day++)
         {
