@@ -54,6 +54,8 @@ sealed class BalanceBenchmark : Benchmark
             }
             Report($"{name}.maps-passed", curve.Passes.Count, "maps");
             Report($"{name}.longest-wall", curve.LongestWallDays, "days");
+            Report($"{name}.boss-summons", curve.Summons, "summons");
+            Report($"{name}.boss-summons-with-waves", curve.SummonsWithWaves, "summons");
             Console.Error.WriteLine($"{name} first falls, map@min: " + string.Join(" ", curve.Passes.Where(pass => pass.Key <= 6).OrderBy(pass => pass.Key).Select(pass => $"{pass.Key}@{pass.Value.PlayMin:0}")));
             Console.Error.WriteLine($"{name} falls, map@day: " + string.Join(" ", curve.Passes.OrderBy(pass => pass.Key).Select(pass => $"{pass.Key}@{pass.Value.Day:0.0}")));
         }
@@ -61,6 +63,8 @@ sealed class BalanceBenchmark : Benchmark
         Report("median.first-boss", Median(curves.Select(curve => curve.PlayMinutesAt(1))), "min");
         Report("median.map-5-reached", Median(curves.Select(curve => curve.ReachedMap5Min)), "min");
         Report("median.maps-passed", Median(curves.Select(curve => (double)curve.Passes.Count)), "maps");
+        Report("boss-summons", curves.Sum(curve => curve.Summons), "summons");
+        Report("boss-summons-with-waves", curves.Sum(curve => curve.SummonsWithWaves), "summons");
     }
 
     /// <summary>What the hero has: its level and values, what it wears and slots, its practice and what it never spends.</summary>
@@ -94,7 +98,7 @@ sealed class BalanceBenchmark : Benchmark
         game.Click("strengthBtn");
         game.Run(1);
         game.Click("battleBtn");
-        var player = new SimulatedPlayer(game);
+        var player = new SimulatedPlayer();
         var curve = new Curve(game.NowSec);
         for (int day = 1; day <= LastDay && !curve.Passes.ContainsKey(LastMap); day++)
         {
@@ -147,6 +151,7 @@ sealed class BalanceBenchmark : Benchmark
             if (OfferedBoss(game) is { } boss && (!lost || role.Level > levelOfDefeat))
             {
                 game.Click(boss);
+                curve.NoteSummon(wavesPaused: IsBossSummoned(game));
                 lost = false;
             }
         }
@@ -208,6 +213,13 @@ sealed class BalanceBenchmark : Benchmark
         return battle.GetType().GetProperty("mainRoleInstance")!.GetValue(battle) is null;
     }
 
+    /// <summary>Whether the waves wait for the boss that is up, as they do after an elite's death offered it.</summary>
+    static bool IsBossSummoned(Game game)
+    {
+        Component battle = Battle(game);
+        return (bool)battle.GetType().GetProperty("bossSummoned")!.GetValue(battle)!;
+    }
+
     static Node? OfferedBoss(Game game) =>
         Battle(game).Node.Find("battleField/BossBtn") is { ActiveInHierarchy: true } button && game.CanReach(button) ? button : null;
 
@@ -224,6 +236,13 @@ sealed class BalanceBenchmark : Benchmark
         public double EndDay { get; set; }
 
         public double ReachedMap5Min { get; private set; } = double.NaN;
+
+        /// <summary>Bosses called up, and how many of them fought while the waves went on coming.</summary>
+        public int Summons { get; private set; }
+
+        public int SummonsWithWaves { get; private set; }
+
+        public void NoteSummon(bool wavesPaused) => (Summons, SummonsWithWaves) = (Summons + 1, SummonsWithWaves + (wavesPaused ? 0 : 1));
 
         /// <summary>The longest time between the start and a fall, between two falls, or from the last fall to the end of the run.</summary>
         public double LongestWallDays

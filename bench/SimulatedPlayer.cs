@@ -1,22 +1,28 @@
+using System.Reflection;
+using System.Runtime.Loader;
 using Data;
 using Lanxiao.Host.Foundation;
 using Lanxiao.Logic.Battle;
 using Lanxiao.Logic.Extensions;
 using Lanxiao.Logic.Player;
 using Lanxiao.Logic.Screens.Exercise;
+using Lanxiao.Logic.Screens.Records;
 using Lanxiao.Logic.Screens.RoleTab;
+using Lanxiao.Logic.Screens.SectTab;
 using Lanxiao.Logic.Screens.SignIn;
 using Lanxiao.Logic.Screens.WorldMap;
 using PlanTable;
+using ScriptAdapter;
 using Attribute = Data.Attribute;
 
 namespace Lanxiao.Bench;
 
 /// <summary>
-/// A player of plain habits. Between fights it takes the running game's record, tends it by the rules of this process's
-/// own copy of the logic, as the screens would, and hands it back: the game then takes it as a record replaced.
+/// A player of plain habits. Between fights it tends the running game's live record in place, by the rules of the
+/// game's own logic, as the screens' buttons would: this assembly is loaded once more beside that logic, so that the
+/// tending below calls the game's classes and not this process's copy of them.
 /// </summary>
-sealed class SimulatedPlayer(Game game)
+sealed class SimulatedPlayer
 {
     const int Slots = 5;
     const int WeaponPosition = 1;
@@ -25,8 +31,23 @@ sealed class SimulatedPlayer(Game game)
     const int MostPracticeLevel = 99;
     const int CrowdedWave = 30;
 
+    /// <summary>The tending of the copy of this class that runs beside the game's logic.</summary>
+    readonly MethodInfo tendLive;
+
     /// <summary>Since when the battle has not run, if it stopped since the last tending.</summary>
     long? awaySinceSec;
+
+    /// <summary>The treasure site whose board is being played through; in the copy beside the game, once a game.</summary>
+    static int huntedSite;
+
+    public SimulatedPlayer()
+    {
+        AssemblyLoadContext logic = AssemblyLoadContext.GetLoadContext(ScriptHost.Domain?.Assembly
+            ?? throw new InvalidOperationException("The game's logic is not loaded."))!;
+        // That context already holds the game's logic, so this copy's references to the logic bind to it.
+        Assembly beside = logic.LoadFromAssemblyPath(typeof(SimulatedPlayer).Assembly.Location);
+        tendLive = beside.GetType(typeof(SimulatedPlayer).FullName!)!.GetMethod(nameof(TendLive), BindingFlags.Static | BindingFlags.NonPublic)!;
+    }
 
     static DataBase.RoleData Record => DataBase.GetRoleData();
 
@@ -36,21 +57,32 @@ sealed class SimulatedPlayer(Game game)
     /// </summary>
     public void Leave(long nowSec) => awaySinceSec ??= nowSec;
 
-    /// <summary>Signs in, learns, slots and feeds skills, practises, wears and strengthens the best pieces and moves on.</summary>
+    /// <summary>
+    /// Signs in, spends treasure maps, learns, slots and feeds skills, practises, wears and strengthens the best pieces,
+    /// hands spare pieces to the pavilion, claims achievements and moves on.
+    /// </summary>
     public void Tend(long nowSec)
     {
-        DataBase.SetRoleData(game.Role);
+        tendLive.Invoke(null, [nowSec, awaySinceSec ?? long.MaxValue]);
+        awaySinceSec = null;
+    }
+
+    // Runs beside the game's logic, on its live record.
+    static void TendLive(long nowSec, long awaySinceSec)
+    {
         SignIn(nowSec);
+        HuntTreasure();
         LearnBooks();
         SlotSkills();
         FeedSkills();
-        Practise(nowSec);
+        Practise(nowSec, awaySinceSec);
         WearBest();
         Strengthen();
+        DepositSpares();
+        ClaimAchievements();
         MoveOn();
         ThinTheCrowd(nowSec);
-        object? live = game.Call<object>(typeof(DataBase), nameof(DataBase.StringToRoleData), DataBase.RoleDataToString(Record));
-        game.Call<object>(typeof(DataBase), nameof(DataBase.SetRoleData), live);
+        BattleManager.instance?.FlashMainRoleState(fullHp: false);
     }
 
     static void SignIn(long nowSec)
@@ -132,10 +164,9 @@ sealed class SimulatedPlayer(Game game)
     }
 
     // Practice is credited up to now before another kind is chosen, for choosing restarts its clock.
-    void Practise(long nowSec)
+    static void Practise(long nowSec, long awaySinceSec)
     {
-        long creditedSec = Math.Min(awaySinceSec ?? long.MaxValue, Record.LastLianGongTimeSec);
-        awaySinceSec = null;
+        long creditedSec = Math.Min(awaySinceSec, Record.LastLianGongTimeSec);
         if (Training.MissedTicks(creditedSec, nowSec) is > 0 and int missed)
         {
             Training.Practise(missed, nowSec);
@@ -214,17 +245,54 @@ sealed class SimulatedPlayer(Game game)
         {
             return;
         }
-        Item pill = ThinningPill;
-        Bag.TakePill(pill);
-        // This copy of the logic does not run on the game's clock.
-        Record.DrugBuff!.EndMills = nowSec * 1000 + pill.BuffEffect.SplitAttribute().Item2;
+        Bag.TakePill(ThinningPill);
     }
 
+    // Each spare piece with more stars than the one deposited goes to its place in the treasure pavilion; worn and
+    // locked pieces stay.
+    static void DepositSpares()
+    {
+        foreach (PavilionSlot slot in PavilionSlot.All)
+        {
+            if (slot.Candidates.Where(entry => !entry.Locked && !Record.IsWorn(entry)).MaxBy(entry => entry.Star) is { } spare)
+            {
+                slot.Deposit(spare);
+            }
+        }
+    }
+
+    static void ClaimAchievements()
+    {
+        foreach (Achievement group in Achievement.All)
+        {
+            while (group.Claim() is not null)
+            {
+            }
+        }
+    }
+
+    // Every treasure map is spent, one site's board played through to a new one before the next site's; the prize goes
+    // into the bag as at the end of a pick, without its window.
+    static void HuntTreasure()
+    {
+        string[] sites = [.. TreasureBoards.Sites];
+        while (TreasureBoards.TryPick(sites[huntedSite % sites.Length], LotteryPage.PickKind.BaoTu) is { } pick)
+        {
+            Record.AddItemToPackage(pick.Prize.DeGive.GetItemBean());
+            if (TreasureBoards.Renewed(pick.Site).PickedData.Count == 0)
+            {
+                huntedSite++;
+            }
+        }
+    }
+
+    // As the world map's card does: the record's current map, then the battle follows it.
     static void MoveOn()
     {
         while (Record.CheckMapPass(Record.CurMap) && (Record.CurMap + 1).GetConfigById<GameMap>() is { } next && Record.ObstacleTo(next) is null)
         {
             Record.CurMap = next.Id;
+            BattleManager.instance?.ChangeMap(next);
         }
     }
 }
