@@ -4,7 +4,7 @@ using Serializer;
 namespace Lanxiao.Bench;
 
 /// <summary>Writing a player record and reading it back, and emptying its inventory piece by piece.</summary>
-sealed class RecordFormatBenchmark : Benchmark
+sealed partial class RecordFormatBenchmark : Benchmark
 {
     public override string Name => "records";
 
@@ -22,6 +22,8 @@ sealed class RecordFormatBenchmark : Benchmark
             Report($"round-trip-{pieces}-per-piece-over-10000", roundTrip / pieces / first.Value, "x");
             Report($"remove-and-refill-{pieces}", MedianMilliseconds(() => RemoveAndRefill(role.Package)), "ms");
         }
+        CompareWithPeers(10_000);
+        CompareWithPeers(100_000);
     }
 
     static void RemoveAndRefill(OrderedMap<long, GameItem> inventory)
