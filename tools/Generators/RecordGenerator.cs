@@ -1,4 +1,5 @@
 using Microsoft.CodeAnalysis;
+using Microsoft.CodeAnalysis.CSharp.Syntax;
 
 namespace Lanxiao.Generators;
 
@@ -39,7 +40,7 @@ public sealed class RecordGenerator : IIncrementalGenerator
 
                 public void Deserialize(global::Serializer.BinaryReader reader)
                 {
-                    {{Lines(field => $"{field.Name} = reader.Read{field.Operation}();")}}
+                    {{Lines(field => $"{field.Name} = reader.Read{field.Operation}({(field.StartsEmpty ? field.Name : "")});")}}
                 }
 
                 public void Detect(global::Serializer.BinaryWriter writer)
@@ -59,7 +60,14 @@ public sealed class RecordGenerator : IIncrementalGenerator
             Name = "this." + symbol.Name;
             Operation = string.Concat(slots.Select(slot => slot.Kind.Name)) + (elements.Length == 1 ? "List" : "") + Kind.TypeList(slots);
             AbsentTest = elements.Length > 0 ? "is not { Count: > 0 }" : slots[0].Kind == Kind.String ? "== \"\"" : "== default";
+            StartsEmpty = elements.Length > 0 && symbol.DeclaringSyntaxReferences.Select(reference => reference.GetSyntax()).Any(IsNewAndEmpty);
         }
+
+        /// <summary>
+        /// A list or map that each new record gets for itself, empty: reading fills it in place of another new one. One that
+        /// might be shared, or hold anything, is never given to the reader, which empties what it is given.
+        /// </summary>
+        public bool StartsEmpty { get; }
 
         public string Name { get; }
 
@@ -67,6 +75,13 @@ public sealed class RecordGenerator : IIncrementalGenerator
         public string Operation { get; }
 
         public string AbsentTest { get; }
+
+        static bool IsNewAndEmpty(SyntaxNode declaration) => (declaration as VariableDeclaratorSyntax)?.Initializer?.Value switch
+        {
+            CollectionExpressionSyntax collection => collection.Elements.Count == 0,
+            BaseObjectCreationExpressionSyntax creation => creation.ArgumentList is not { Arguments.Count: > 0 } && creation.Initializer is null,
+            _ => false,
+        };
 
         static string FullName(ITypeSymbol type) => type.ToDisplayString(SymbolDisplayFormat.FullyQualifiedFormat);
     }
