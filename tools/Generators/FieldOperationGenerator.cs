@@ -47,6 +47,13 @@ public sealed class FieldOperationGenerator : IIncrementalGenerator
                 if (isSerialize())
                 {
                     writeLength((ulong)list!.Count);
+        {{(kind.IsFixedWidth ? """
+                    if (!Swaps)
+                    {
+                        WriteFixedWidth(list);
+                        return;
+                    }
+        """ : "")}}
                     foreach (var element in list)
                     {
                         write{{kind.Name}}(element);

@@ -47,9 +47,21 @@ public sealed class RecordGenerator : IIncrementalGenerator
                 {
                     {{Lines(field => $"writer.Detect({field.Name} {field.AbsentTest});")}}
                 }
+            {{(CanBeMade(record) ? $$"""
+
+                // Before any record of this assembly is read.
+            #pragma warning disable CA2255
+                [global::System.Runtime.CompilerServices.ModuleInitializer]
+                internal static void RegisterMaker() => global::Serializer.RecordMaker<{{record.Name}}>.New = static () => new {{record.Name}}();
+            #pragma warning restore CA2255
+            """ : "")}}
             }
             """;
     }
+
+    static bool CanBeMade(INamedTypeSymbol record) =>
+        !record.IsAbstract && !record.IsGenericType && record.ContainingType is null
+        && record.InstanceConstructors.Any(constructor => constructor.Parameters.Length == 0 && constructor.DeclaredAccessibility == Accessibility.Public);
 
     sealed class Field
     {

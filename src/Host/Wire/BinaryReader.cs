@@ -103,7 +103,7 @@ public sealed partial class BinaryReader(byte[] buffer, ByteOrder byteOrder)
         }
         uint length = GetUint32();
         long end = mPosition + length - 1;
-        var record = new T();
+        T record = RecordMaker<T>.New();
         ulong outerFlag = mFlag;
         mFlag = mask >> 1;
         record.Deserialize(this);
