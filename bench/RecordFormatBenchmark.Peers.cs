@@ -10,7 +10,8 @@ namespace Lanxiao.Bench;
 
 /// <summary>
 /// The player record's round trip beside two peer formats, on plain classes holding the same data. Samples of the three
-/// alternate, each after a full collection, and each record read back is compared with the one written, field by field.
+/// alternate, each on a heap swept as for the figures above, and each record read back is compared with the one written,
+/// field by field.
 /// </summary>
 partial class RecordFormatBenchmark
 {
@@ -70,8 +71,7 @@ partial class RecordFormatBenchmark
     {
         public Sample Measure()
         {
-            GC.Collect();
-            GC.WaitForPendingFinalizers();
+            SweepAsTheGameDoes();
             byte[] bytes = null!;
             double write = Milliseconds(() => bytes = Write());
             object? read = null;
