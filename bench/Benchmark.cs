@@ -37,21 +37,6 @@ abstract class Benchmark
         return Percentile(Enumerable.Range(0, runs).Select(_ => Milliseconds(action)), 50);
     }
 
-    /// <summary>
-    /// The median time of one run that finds the heap collected, as an operation does that the game makes once in a
-    /// while. Back-to-back runs would instead measure the full collections that each one's garbage sets off for the next.
-    /// </summary>
-    protected static double SettledMedianMilliseconds(Action action, int runs = 21)
-    {
-        WarmUp(action);
-        return Percentile(Enumerable.Range(0, runs).Select(_ =>
-        {
-            GC.Collect();
-            GC.WaitForPendingFinalizers();
-            return Milliseconds(action);
-        }), 50);
-    }
-
     /// <summary>Runs the action until the JIT has had nothing new to compile for half a second, or for five seconds.</summary>
     static void WarmUp(Action action)
     {

@@ -4,7 +4,7 @@ using Serializer;
 namespace Lanxiao.Bench;
 
 /// <summary>Writing a player record and reading it back, and emptying its inventory piece by piece.</summary>
-sealed class RecordFormatBenchmark : Benchmark
+sealed partial class RecordFormatBenchmark : Benchmark
 {
     public override string Name => "records";
 
@@ -15,14 +15,35 @@ sealed class RecordFormatBenchmark : Benchmark
         {
             RoleData role = SampleRecords.Role(pieces);
 
-            // A save is written every minute and read at a start, never back to back.
-            double roundTrip = SettledMedianMilliseconds(() => Proto.CloneObject(role));
+            double roundTrip = AsInTheGameMedianMilliseconds(() => Proto.CloneObject(role));
             first ??= roundTrip / pieces;
             Report($"round-trip-{pieces}", roundTrip, "ms");
             Report($"round-trip-{pieces}-per-piece-over-10000", roundTrip / pieces / first.Value, "x");
             Report($"remove-and-refill-{pieces}", MedianMilliseconds(() => RemoveAndRefill(role.Package)), "ms");
         }
+        CompareWithPeers(10_000);
+        CompareWithPeers(100_000);
     }
+
+    /// <summary>
+    /// The median time of one run that finds the heap as the game leaves it for a save, written every minute: the garbage
+    /// of the run before is gone, swept by a young collection as the game's own frames would sweep it. Not a full
+    /// collection: that gives the freed memory back to the system, and the next run then takes a page fault on each fresh
+    /// page it touches, which was 7% of a read. Nor back to back, which would measure the collections that each run's
+    /// garbage sets off for the next.
+    /// </summary>
+    static double AsInTheGameMedianMilliseconds(Action action, int runs = 21)
+    {
+        // Settles the JIT first.
+        MedianMilliseconds(action, runs: 1);
+        return Percentile(Enumerable.Range(0, runs).Select(_ =>
+        {
+            SweepAsTheGameDoes();
+            return Milliseconds(action);
+        }), 50);
+    }
+
+    static void SweepAsTheGameDoes() => GC.Collect(1);
 
     static void RemoveAndRefill(OrderedMap<long, GameItem> inventory)
     {

@@ -47,6 +47,13 @@ public sealed class FieldOperationGenerator : IIncrementalGenerator
                 if (isSerialize())
                 {
                     writeLength((ulong)list!.Count);
+        {{(kind.IsFixedWidth ? """
+                    if (!Swaps)
+                    {
+                        WriteFixedWidth(list);
+                        return;
+                    }
+        """ : "")}}
                     foreach (var element in list)
                     {
                         write{{kind.Name}}(element);
@@ -59,16 +66,32 @@ public sealed class FieldOperationGenerator : IIncrementalGenerator
             public {{Single(kind)}} Read{{kind.Name}}{{Kind.TypeList((kind, "T"))}}(){{kind.Constraint("T")}} =>
                 isSerialize() ? {{kind.Decode("T")}} : default;
 
-            public List<{{kind.Type("T")}}> Read{{kind.Name}}List{{Kind.TypeList((kind, "T"))}}(){{kind.Constraint("T")}}
+            public List<{{kind.Type("T")}}> Read{{kind.Name}}List{{Kind.TypeList((kind, "T"))}}(){{kind.Constraint("T")}} =>
+                Read{{kind.Name}}List{{Kind.TypeList((kind, "T"))}}(new List<{{kind.Type("T")}}>());
+
+            /// <summary>Reads into <paramref name="into"/>, emptied first, in place of a new list.</summary>
+            public List<{{kind.Type("T")}}> Read{{kind.Name}}List{{Kind.TypeList((kind, "T"))}}(List<{{kind.Type("T")}}> into){{kind.Constraint("T")}}
             {
+                into.Clear();
                 int count = isSerialize() ? ReadCount({{kind.LeastBytes}}) : 0;
-                var list = new List<{{kind.Type("T")}}>(count);
+                if (count > into.Capacity)
+                {
+                    into.Capacity = count;
+                }
+        {{(kind.IsFixedWidth ? """
+                if (!Swaps)
+                {
+                    ReadFixedWidth(into, count);
+                    return into;
+                }
+        """ : "")}}
                 for (int i = 0; i < count; i++)
                 {
-                    list.Add({{kind.Decode("T")}}!);
+                    into.Add({{kind.Decode("T")}}!);
                 }
-                return list;
+                return into;
             }
+
         """;
 
     static string MapWriter(Kind key, Kind value) => $$"""
@@ -87,17 +110,25 @@ public sealed class FieldOperationGenerator : IIncrementalGenerator
         """;
 
     static string MapReader(Kind key, Kind value) => $$"""
-            public {{Map(key, value)}} Read{{MapName(key, value)}}(){{key.Constraint("TK")}}{{value.Constraint("TV")}}
+            public {{Map(key, value)}} Read{{MapName(key, value)}}(){{key.Constraint("TK")}}{{value.Constraint("TV")}} =>
+                Read{{MapName(key, value)}}(new {{Map(key, value)}}());
+
+            /// <summary>Reads into <paramref name="into"/>, emptied first, in place of a new map.</summary>
+            public {{Map(key, value)}} Read{{MapName(key, value)}}({{Map(key, value)}} into){{key.Constraint("TK")}}{{value.Constraint("TV")}}
             {
+                into.Clear();
                 int count = isSerialize() ? ReadCount({{key.LeastBytes + value.LeastBytes}}) : 0;
-                // Not sized by the count: a map's slots cost many times the bytes that back them.
-                var map = new {{Map(key, value)}}();
+                into.EnsureCapacity(Math.Min(count, PairsBeforeRoom));
                 for (int i = 0; i < count; i++)
                 {
+                    if (i == PairsBeforeRoom && into.Count == i)
+                    {
+                        into.EnsureCapacity(count);
+                    }
                     var key = {{key.Decode("TK")}}{{(key == Kind.Struct ? " ?? throw Unreadable(\"a key is missing\")" : "")}};
-                    map[key] = {{value.Decode("TV")}}!;
+                    into[key] = {{value.Decode("TV")}}!;
                 }
-                return map;
+                return into;
             }
         """;
 

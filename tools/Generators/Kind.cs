@@ -33,6 +33,9 @@ sealed class Kind(string name, int leastBytes, SpecialType special = SpecialType
 
     public bool IsGeneric => constraint is not null;
 
+    /// <summary>A number whose encoding is its bytes in memory, on a machine of the same byte order.</summary>
+    public bool IsFixedWidth => Special is not (SpecialType.None or SpecialType.System_String or SpecialType.System_Boolean);
+
     public bool CanBeMissing => this == String || this == Struct;
 
     SpecialType Special => special;

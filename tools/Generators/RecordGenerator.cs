@@ -1,4 +1,5 @@
 using Microsoft.CodeAnalysis;
+using Microsoft.CodeAnalysis.CSharp.Syntax;
 
 namespace Lanxiao.Generators;
 
@@ -39,16 +40,28 @@ public sealed class RecordGenerator : IIncrementalGenerator
 
                 public void Deserialize(global::Serializer.BinaryReader reader)
                 {
-                    {{Lines(field => $"{field.Name} = reader.Read{field.Operation}();")}}
+                    {{Lines(field => $"{field.Name} = reader.Read{field.Operation}({(field.StartsEmpty ? field.Name : "")});")}}
                 }
 
                 public void Detect(global::Serializer.BinaryWriter writer)
                 {
                     {{Lines(field => $"writer.Detect({field.Name} {field.AbsentTest});")}}
                 }
+            {{(CanBeMade(record) ? $$"""
+
+                // Before any record of this assembly is read.
+            #pragma warning disable CA2255
+                [global::System.Runtime.CompilerServices.ModuleInitializer]
+                internal static void RegisterMaker() => global::Serializer.RecordMaker<{{record.Name}}>.New = static () => new {{record.Name}}();
+            #pragma warning restore CA2255
+            """ : "")}}
             }
             """;
     }
+
+    static bool CanBeMade(INamedTypeSymbol record) =>
+        !record.IsAbstract && !record.IsGenericType && record.ContainingType is null
+        && record.InstanceConstructors.Any(constructor => constructor.Parameters.Length == 0 && constructor.DeclaredAccessibility == Accessibility.Public);
 
     sealed class Field
     {
@@ -59,7 +72,14 @@ public sealed class RecordGenerator : IIncrementalGenerator
             Name = "this." + symbol.Name;
             Operation = string.Concat(slots.Select(slot => slot.Kind.Name)) + (elements.Length == 1 ? "List" : "") + Kind.TypeList(slots);
             AbsentTest = elements.Length > 0 ? "is not { Count: > 0 }" : slots[0].Kind == Kind.String ? "== \"\"" : "== default";
+            StartsEmpty = elements.Length > 0 && symbol.DeclaringSyntaxReferences.Select(reference => reference.GetSyntax()).Any(IsNewAndEmpty);
         }
+
+        /// <summary>
+        /// A list or map that each new record gets for itself, empty: reading fills it in place of another new one. One that
+        /// might be shared, or hold anything, is never given to the reader, which empties what it is given.
+        /// </summary>
+        public bool StartsEmpty { get; }
 
         public string Name { get; }
 
@@ -67,6 +87,13 @@ public sealed class RecordGenerator : IIncrementalGenerator
         public string Operation { get; }
 
         public string AbsentTest { get; }
+
+        static bool IsNewAndEmpty(SyntaxNode declaration) => (declaration as VariableDeclaratorSyntax)?.Initializer?.Value switch
+        {
+            CollectionExpressionSyntax collection => collection.Elements.Count == 0,
+            BaseObjectCreationExpressionSyntax creation => creation.ArgumentList is not { Arguments.Count: > 0 } && creation.Initializer is null,
+            _ => false,
+        };
 
         static string FullName(ITypeSymbol type) => type.ToDisplayString(SymbolDisplayFormat.FullyQualifiedFormat);
     }

@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using System.Text;
 
 namespace Serializer;
@@ -16,6 +17,12 @@ public sealed partial class BinaryReader(byte[] buffer, ByteOrder byteOrder)
 
     /// <summary>The presence mask of the record being read, used up one bit a field.</summary>
     ulong mFlag;
+
+    /// <summary>
+    /// A map gets room for all the pairs that its count claims once this many have shown distinct keys. A count of
+    /// repeated keys, which the bytes can back, would otherwise take room many times their size.
+    /// </summary>
+    const int PairsBeforeRoom = 16;
 
     /// <summary>Bytes that are read twice because a record's length ended before its fields did.</summary>
     long reread;
@@ -96,7 +103,7 @@ public sealed partial class BinaryReader(byte[] buffer, ByteOrder byteOrder)
         }
         uint length = GetUint32();
         long end = mPosition + length - 1;
-        var record = new T();
+        T record = RecordMaker<T>.New();
         ulong outerFlag = mFlag;
         mFlag = mask >> 1;
         record.Deserialize(this);
@@ -113,6 +120,15 @@ public sealed partial class BinaryReader(byte[] buffer, ByteOrder byteOrder)
     {
         ulong count = readLength();
         return (long)count * leastBytesEach <= mBuffer.Length - mPosition ? (int)count : throw Unreadable("a count reaches past the end");
+    }
+
+    /// <summary>Copies the values as they stand, which holds only where the input's byte order is the machine's.</summary>
+    void ReadFixedWidth<T>(List<T> into, int count)
+        where T : unmanaged
+    {
+        ReadOnlySpan<byte> bytes = Take(count * Unsafe.SizeOf<T>());
+        CollectionsMarshal.SetCount(into, count);
+        bytes.CopyTo(MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(into)));
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

@@ -1,6 +1,7 @@
 using System.Buffers;
 using System.Buffers.Binary;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using System.Text;
 
 namespace Serializer;
@@ -12,7 +13,7 @@ namespace Serializer;
 public sealed partial class BinaryWriter : IDisposable
 {
     internal const int MaxVarintBytes = 8;
-    const int InitialSize = 256;
+    internal const int InitialSize = 256;
 
     /// <summary>Borrowed from the shared pool: new buffers of a large save's size would set off full collections.</summary>
     byte[] mBuffer = [];
@@ -46,7 +47,13 @@ public sealed partial class BinaryWriter : IDisposable
     /// <summary>Starts a new mask and keeps the buffer.</summary>
     public void Reset() => (mFlag, mOrder) = (0, 1);
 
-    public byte[] ToBytes() => mBuffer.AsSpan(0, (int)mPosition).ToArray();
+    /// <summary>Every byte of the copy is written over, so it need not be cleared first.</summary>
+    public byte[] ToBytes()
+    {
+        byte[] bytes = GC.AllocateUninitializedArray<byte>((int)mPosition);
+        mBuffer.AsSpan(0, bytes.Length).CopyTo(bytes);
+        return bytes;
+    }
 
     /// <summary>Gives the buffer back, and with it what was written.</summary>
     public void Dispose()
@@ -148,6 +155,14 @@ public sealed partial class BinaryWriter : IDisposable
         record.Serialize(this);
         SetUint32(body - sizeof(uint), (uint)(mPosition - body + 1));
         (mFlag, mOrder) = (outerFlag, outerOrder);
+    }
+
+    /// <summary>Copies the values as they stand, which holds only where the output's byte order is the machine's.</summary>
+    void WriteFixedWidth<T>(List<T> list)
+        where T : unmanaged
+    {
+        ReadOnlySpan<byte> bytes = MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(list));
+        bytes.CopyTo(Append(bytes.Length));
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

@@ -1,6 +1,6 @@
 using System.Collections;
 using System.Diagnostics.CodeAnalysis;
-using System.Runtime.InteropServices;
+using System.Numerics;
 
 namespace Serializer;
 
@@ -8,17 +8,27 @@ namespace Serializer;
 /// The map of the records. It keeps the order of insertion, also after removals, and adds and removes in constant time.
 /// While it is enumerated, pairs may be removed and values replaced, but no key added.
 /// </summary>
-public sealed class OrderedMap<TKey, TValue>(int capacity) : IDictionary<TKey, TValue>, IReadOnlyDictionary<TKey, TValue>
+public sealed class OrderedMap<TKey, TValue> : IDictionary<TKey, TValue>, IReadOnlyDictionary<TKey, TValue>
     where TKey : notnull
 {
     const int LeastSlots = 4;
 
-    readonly Dictionary<TKey, int> slotOf = new(capacity);
+    /// <summary>Marks the <see cref="Slot.Next"/> of a slot that holds no pair.</summary>
+    const int Unused = -2;
 
-    /// <summary>In use from <see cref="first"/> to <see cref="end"/>. A removal leaves a gap, until the array is full.</summary>
-    Slot[] slots = capacity == 0 ? [] : new Slot[capacity];
+    /// <summary>
+    /// The pairs in the order of insertion, in use from <see cref="first"/> to <see cref="end"/>, each also linked into
+    /// the chain of its bucket. A removal leaves a gap, until the array is full. One array for both, so that a pair costs
+    /// no more than in the framework's dictionary.
+    /// </summary>
+    Slot[] slots;
+
+    /// <summary>The first slot of each bucket's chain, plus one; 0 for an empty chain. A power of two long.</summary>
+    int[] buckets;
+
     int first;
     int end;
+    int count;
     int additions;
 
     public OrderedMap()
@@ -26,7 +36,13 @@ public sealed class OrderedMap<TKey, TValue>(int capacity) : IDictionary<TKey, T
     {
     }
 
-    public int Count => slotOf.Count;
+    public OrderedMap(int capacity)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(capacity);
+        (slots, buckets) = capacity == 0 ? ([], []) : (new Slot[capacity], new int[BucketsFor(capacity)]);
+    }
+
+    public int Count => count;
 
     /// <summary>A copy, so the map may change in any way during a walk over it.</summary>
     public TKey[] Keys => Copy(pair => pair.Key);
@@ -47,19 +63,19 @@ public sealed class OrderedMap<TKey, TValue>(int capacity) : IDictionary<TKey, T
     /// <summary>Replacing a value keeps its key's place.</summary>
     public TValue this[TKey key]
     {
-        get => slots[slotOf[key]].Value;
+        get => Find(key) is int slot and >= 0 ? slots[slot].Value : throw new KeyNotFoundException($"The key {key} is not in the map.");
         set => SlotFor(key).Value = value;
     }
 
-    public bool ContainsKey(TKey key) => slotOf.ContainsKey(key);
+    public bool ContainsKey(TKey key) => Find(key) >= 0;
 
     public bool ContainsValue(TValue value) => this.Any(pair => EqualityComparer<TValue>.Default.Equals(pair.Value, value));
 
     public bool TryGetValue(TKey key, [MaybeNullWhen(false)] out TValue value)
     {
-        bool found = slotOf.TryGetValue(key, out int slot);
-        value = found ? slots[slot].Value : default;
-        return found;
+        int slot = Find(key);
+        value = slot >= 0 ? slots[slot].Value : default;
+        return slot >= 0;
     }
 
     public void Add(TKey key, TValue value) =>
@@ -67,22 +83,49 @@ public sealed class OrderedMap<TKey, TValue>(int capacity) : IDictionary<TKey, T
 
     public bool Remove(TKey key)
     {
-        if (!slotOf.Remove(key, out int slot))
+        if (count == 0)
         {
             return false;
         }
-        slots[slot] = default;
-        while (first < end && !slots[first].IsUsed)
+        uint hash = Hash(key);
+        int bucket = Bucket(hash);
+        for (int previous = -1, at = buckets[bucket] - 1; at >= 0; previous = at, at = slots[at].Next)
         {
-            first++;
+            ref Slot slot = ref slots[at];
+            if (slot.Hash == hash && EqualityComparer<TKey>.Default.Equals(slot.Key, key))
+            {
+                if (previous < 0)
+                {
+                    buckets[bucket] = slot.Next + 1;
+                }
+                else
+                {
+                    slots[previous].Next = slot.Next;
+                }
+                slot = new() { Next = Unused };
+                count--;
+                while (first < end && slots[first].Next == Unused)
+                {
+                    first++;
+                }
+                return true;
+            }
         }
-        return true;
+        return false;
     }
 
     public void Clear()
     {
-        slotOf.Clear();
-        (slots, first, end) = ([], 0, 0);
+        (slots, buckets, first, end, count) = ([], [], 0, 0, 0);
+    }
+
+    /// <summary>Makes room for this many pairs in all, so that adding them allocates nothing more.</summary>
+    public void EnsureCapacity(int capacity)
+    {
+        if (capacity - count > slots.Length - end)
+        {
+            Rebuild(Math.Max(capacity, count));
+        }
     }
 
     public Enumerator GetEnumerator() => new(this);
@@ -114,43 +157,74 @@ public sealed class OrderedMap<TKey, TValue>(int capacity) : IDictionary<TKey, T
         return copy;
     }
 
-    ref Slot SlotFor(TKey key)
+    /// <summary>The slot of the key, or -1.</summary>
+    int Find(TKey key) => count == 0 ? -1 : Find(key, Hash(key));
+
+    int Find(TKey key, uint hash)
     {
-        if (end == slots.Length && !ContainsKey(key))
+        for (int slot = buckets[Bucket(hash)] - 1; slot >= 0; slot = slots[slot].Next)
         {
-            MakeRoom();
+            if (slots[slot].Hash == hash && EqualityComparer<TKey>.Default.Equals(slots[slot].Key, key))
+            {
+                return slot;
+            }
         }
-        ref int slot = ref CollectionsMarshal.GetValueRefOrAddDefault(slotOf, key, out bool exists);
-        if (!exists)
-        {
-            slot = end++;
-            slots[slot].Key = key;
-            slots[slot].IsUsed = true;
-            additions++;
-        }
-        return ref slots[slot];
+        return -1;
     }
 
-    /// <summary>Closes the gaps and leaves as many free slots as used ones, which spreads the cost over the next additions.</summary>
-    void MakeRoom()
+    ref Slot SlotFor(TKey key)
+    {
+        uint hash = Hash(key);
+        int found = count == 0 ? -1 : Find(key, hash);
+        if (found >= 0)
+        {
+            return ref slots[found];
+        }
+        if (end == slots.Length)
+        {
+            // Leaves as many free slots as used ones, which spreads the cost over the next additions.
+            Rebuild(Math.Max(LeastSlots, 2 * count));
+        }
+        ref int bucket = ref buckets[Bucket(hash)];
+        ref Slot slot = ref slots[end];
+        (slot.Key, slot.Hash, slot.Next) = (key, hash, bucket - 1);
+        bucket = ++end;
+        count++;
+        additions++;
+        return ref slot;
+    }
+
+    /// <summary>Moves the pairs, without gaps, into room for <paramref name="capacity"/> pairs, and links them anew.</summary>
+    void Rebuild(int capacity)
     {
         ReadOnlySpan<Slot> old = slots.AsSpan(first..end);
-        (slots, first, end) = (new Slot[Math.Max(LeastSlots, 2 * Count)], 0, 0);
+        (slots, buckets, first, end) = (new Slot[capacity], new int[BucketsFor(capacity)], 0, 0);
         foreach (Slot slot in old)
         {
-            if (slot.IsUsed)
+            if (slot.Next != Unused)
             {
-                slotOf[slot.Key] = end;
-                slots[end++] = slot;
+                ref int bucket = ref buckets[Bucket(slot.Hash)];
+                slots[end] = slot with { Next = bucket - 1 };
+                bucket = ++end;
             }
         }
     }
+
+    /// <summary>Spreads keys that differ only in their high bits, as multiples of a thousand do, over all buckets.</summary>
+    static uint Hash(TKey key) => (uint)EqualityComparer<TKey>.Default.GetHashCode(key) * 0x9E3779B9u;
+
+    int Bucket(uint hash) => (int)(hash >> (32 - BitOperations.Log2((uint)buckets.Length))) & (buckets.Length - 1);
+
+    static int BucketsFor(int capacity) => (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(LeastSlots, capacity));
 
     struct Slot
     {
         public TKey Key;
         public TValue Value;
-        public bool IsUsed;
+        public uint Hash;
+
+        /// <summary>The next slot of the bucket's chain, or -1; <see cref="Unused"/> for a slot that holds no pair.</summary>
+        public int Next;
     }
 
     public struct Enumerator(OrderedMap<TKey, TValue> map) : IEnumerator<KeyValuePair<TKey, TValue>>
@@ -171,7 +245,7 @@ public sealed class OrderedMap<TKey, TValue>(int capacity) : IDictionary<TKey, T
             while (next < map.end)
             {
                 ref Slot slot = ref map.slots[next++];
-                if (slot.IsUsed)
+                if (slot.Next != Unused)
                 {
                     Current = new(slot.Key, slot.Value);
                     return true;

@@ -32,6 +32,34 @@ public class OrderedMapTests
     }
 
     [Fact]
+    public void KeepsTheOrderWithKeysOfAnySpreadAndRoomMadeAhead()
+    {
+        var random = new Random(3);
+        long[] keys = [.. Enumerable.Range(0, 3_000).Select(i => (long)random.Next(-5, 5) << (i % 48))];
+        OrderedMap<long, int> map = new(capacity: 7);
+        OrderedDictionary<long, int> model = [];
+        for (int step = 0; step < 20_000; step++)
+        {
+            long key = keys[random.Next(keys.Length)];
+            if (step % 2_500 == 0)
+            {
+                map.EnsureCapacity(map.Count + random.Next(2_000));
+            }
+            if (random.Next(100) < (step / 4_000 % 2 == 0 ? 20 : 70))
+            {
+                Assert.Equal(model.Remove(key), map.Remove(key));
+            }
+            else
+            {
+                map[key] = model[key] = step;
+            }
+            Assert.Equal(model.Count, map.Count);
+            Assert.Equal(model.GetValueOrDefault(key, -1), map.GetValueOrDefault(key, -1));
+        }
+        Assert.Equal(model.ToArray(), map.ToArray());
+    }
+
+    [Fact]
     public void AWalkMayRemoveAndReplaceButNotAdd()
     {
         OrderedMap<int, string> map = new() { [1] = "a", [2] = "b", [3] = "c", [4] = "d" };

@@ -39,6 +39,49 @@ public class RecordFormatTests
         Assert.All(cases, c => Assert.Equal(Bytes(c.Hex), Proto.Marshal(c.Record)));
     }
 
+    [Fact]
+    public void APlayerRecordHasExactlyTheAgreedBytesBothWays()
+    {
+        RoleData role = new()
+        {
+            Level = 3,
+            RoleName = "侠",
+            AccountName = "",
+            Package =
+            {
+                [9] = new() { Uid = 9, ItemId = 2, Star = 2, Count = 1, AttributeId = [3, 5] },
+                [4] = new() { Uid = 4, ItemId = 7, ItemType = ItemType.Jewel, Locked = true },
+            },
+            UsedCode = [1],
+        };
+        byte[] bytes = Bytes(
+            "D1848080808004 61000000 03000000 03E4BEA0 02 " +
+            "0900000000000000 AF01 22000000 0900000000000000 02000000 02000000 0100000000000000 02 03000000 05000000 " +
+            "0400000000000000 9704 12000000 0400000000000000 07000000 02000000 01 " +
+            "01 0100000000000000");
+        Assert.Equal(bytes, Proto.Marshal(role));
+
+        // An empty text reads back as null, which would be written as present.
+        RoleData read = Proto.Unmarshal<RoleData>(bytes)!;
+        Assert.Null(read.AccountName);
+        read.AccountName = "";
+        Assert.Equal(bytes, Proto.Marshal(read));
+
+        // Twice in a row, as a save is: the second starts with the first one's room.
+        Assert.Equal(bytes, Proto.Marshal(role));
+    }
+
+    [Theory]
+    [InlineData(ByteOrder.LittleEndian, "03 0A000000 02 01000000 FEFFFFFF")]
+    [InlineData(ByteOrder.BigEndian, "03 0000000A 02 00000001 FFFFFFFE")]
+    public void ListsOfNumbersFollowTheByteOrder(ByteOrder order, string hex)
+    {
+        using var writer = new BinaryWriter(order);
+        writer.writeStruct(new Prefilled { Numbers = [1, -2], Borrowed = [], Counts = [] });
+        Assert.Equal(Bytes(hex), writer.ToBytes());
+        Assert.Equal([1, -2], new BinaryReader(Bytes(hex), order).readStruct<Prefilled>()!.Numbers);
+    }
+
     [Theory]
     [InlineData(0, "00", 0)]
     [InlineData(127, "7F", 127)]
@@ -142,6 +185,44 @@ public class RecordFormatTests
         Assert.InRange(allocated, 0, input.Length / 2);
     }
 
+    [Theory]
+    [InlineData("03 0D000000 FFFFFF7F 01000000 05000000", "a map")]
+    [InlineData("8101 0D000000 FFFFFF7F 03000000 05000000", "a list")]
+    public void ACountBeyondTheBytesFailsBeforeTakingRoomForIt(string hex, string container)
+    {
+        // 268,435,455 elements claimed, one present.
+        long allocated = AllocatedBy(() => Assert.Throws<InvalidDataException>(() =>
+            container == "a map" ? Proto.Unmarshal<LotteryData>(Bytes(hex)) : Proto.Unmarshal<GameItem>(Bytes(hex))));
+        Assert.InRange(allocated, 0, 10_000);
+    }
+
+    [Fact]
+    public void AMapOfDistinctKeysTakesRoomInProportionToItsPairs()
+    {
+        const int Pairs = 100_000;
+        var lottery = new LotteryData();
+        for (int key = 0; key < Pairs; key++)
+        {
+            lottery.LotteryMap[key] = 1;
+        }
+        byte[] input = Proto.Marshal(lottery);
+
+        LotteryData? read = null;
+        long allocated = AllocatedBy(() => read = Proto.Unmarshal<LotteryData>(input));
+        Assert.Equal(Enumerable.Range(0, Pairs), read!.LotteryMap.Keys);
+        Assert.InRange(allocated, 0, 4 * input.Length);
+    }
+
+    [Fact]
+    public void NothingTheConstructorPutsIntoAListOrMapSurvivesARead()
+    {
+        Prefilled read = Read<Prefilled>("07 0B000000 01 01000000 01 02000000");
+        Assert.Equal([1], read.Numbers);
+        Assert.Equal([2], read.Borrowed);
+        Assert.Empty(read.Counts);
+        Assert.Equal([4], Prefilled.Shared);
+    }
+
     [Fact]
     public void AMutatedPlayerRecordIsReadOrRefusedWithinBoundedMemory()
     {
@@ -169,6 +250,23 @@ public class RecordFormatTests
         long before = GC.GetAllocatedBytesForCurrentThread();
         action();
         return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+}
+
+/// <summary>A record whose constructor fills its containers, one of them shared with every other.</summary>
+[Record]
+public sealed partial class Prefilled
+{
+    public static readonly List<int> Shared = [4];
+
+    public List<int> Numbers = [];
+    public List<int> Borrowed = Shared;
+    public OrderedMap<int, int> Counts = [];
+
+    public Prefilled()
+    {
+        Numbers.Add(9);
+        Counts[9] = 9;
     }
 }
 
