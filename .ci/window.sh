@@ -221,7 +221,15 @@ for way in button SIGTERM SIGINT close; do
 done
 program=(dotnet artifacts/bin/Lanxiao.Desktop/release/Lanxiao.Desktop.dll)
 
+# A damaged save is set aside and told in the game's own window, which goes on once the player has read it.
+echo '{"playerGameData": "H4sI' >"$preferences"
 start
+await "the damaged save is told" grep -q "本地存档已损坏" "$work/output"
+await "the damaged save's notice shows" shows lacquer 580 450
+screenshot damaged-save
+click 580 450
+ls "$preferences".damaged-* >/dev/null || fail "the damaged save was not kept"
+echo "ok: tells of a damaged save in its window, and goes on"
 register_and_log_in
 create_character
 reach_battle
