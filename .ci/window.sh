@@ -221,7 +221,15 @@ for way in button SIGTERM SIGINT close; do
 done
 program=(dotnet artifacts/bin/Lanxiao.Desktop/release/Lanxiao.Desktop.dll)
 
+# A damaged save is set aside and told in the game's own window, which goes on once the player has read it.
+echo '{"playerGameData": "H4sI' >"$preferences"
 start
+await "the damaged save is told" grep -q "本地存档已损坏" "$work/output"
+await "the damaged save's notice shows" shows lacquer 580 450
+screenshot damaged-save
+click 580 450
+ls "$preferences".damaged-* >/dev/null || fail "the damaged save was not kept"
+echo "ok: tells of a damaged save in its window, and goes on"
 register_and_log_in
 create_character
 reach_battle
@@ -247,6 +255,31 @@ start
 await "the game goes on without a login" shows red 70 688
 kill -TERM "$game"
 ends_with 0 "on SIGTERM"
+
+# Where the save cannot be written at quitting, the game stays under its notice: the button tries again and the game
+# ends once the save is written, and a second wish to quit ends it without. The fight changes the record meanwhile.
+for way in button SIGTERM; do
+    start
+    await "the game goes on without a login" shows red 70 688
+    sleep 2
+    mkdir "$preferences.tmp"
+    [ $way = button ] && wmctrl -i -c "$window" || kill -TERM "$game"
+    await "the failed save is told" grep -q "存档未能写入" "$work/output"
+    await "the failed save's notice shows" shows lacquer 580 450
+    if [ $way = button ]; then
+        screenshot save-failed
+        click 580 450
+        await "the save is tried again" differs 1 grep -c "存档未能写入" "$work/output"
+        gone "$game" && fail "the game ended with its save unwritten"
+        rmdir "$preferences.tmp"
+        click 580 450
+        ends_with 0 "once the save that failed is written"
+    else
+        kill -TERM "$game"
+        ends_with 0 "on a second SIGTERM while the save cannot be written"
+        rmdir "$preferences.tmp"
+    fi
+done
 
 start
 kill -KILL "$game"

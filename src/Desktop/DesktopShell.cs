@@ -40,16 +40,11 @@ sealed unsafe class DesktopShell : IShell, IDisposable
 
     public void OpenPage(Uri page) => WarnUnless(SDL_OpenURL(page.AbsoluteUri), $"Could not open {page}");
 
-    public void ShowMessage(string text)
-    {
-        Console.Error.WriteLine(text);
-        ShowBox(text);
-    }
+    // The system's message box has no Chinese type on every desktop, and blocks every way of quitting: the window
+    // shows the notice, and this line is for a terminal.
+    public void ShowMessage(string text) => Console.Error.WriteLine(text.ReplaceLineEndings(" "));
 
     public void Dispose() => SDL_Quit();
-
-    static void ShowBox(string text) =>
-        WarnUnless(SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING, Game.Title, text, null), "Could not show a message");
 
     static void WarnUnless(bool succeeded, string failure)
     {

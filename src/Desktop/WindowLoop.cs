@@ -16,8 +16,12 @@ sealed unsafe class WindowLoop(App app, Window window, QuitSignals signals) : ID
 
     public void Run()
     {
-        while (!app.HasQuit && !signals.Received)
+        while (!app.HasQuit)
         {
+            for (int signal = signals.Take(); signal > 0; signal--)
+            {
+                app.Insist();
+            }
             TimeSpan due = app.NextStepAt;
             HandleEventsUntil(app.Stage.IsShown ? due : due + HiddenSlack);
             app.Advance();
@@ -49,7 +53,7 @@ sealed unsafe class WindowLoop(App app, Window window, QuitSignals signals) : ID
         switch (e.Type)
         {
             case SDL_EventType.SDL_EVENT_QUIT:
-                app.Quit();
+                app.Insist();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 SetFocused(e.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);

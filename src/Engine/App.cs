@@ -12,11 +12,14 @@ namespace Lanxiao.Engine;
 /// <summary>The running application: its stage and the services around it. There is one at a time.</summary>
 public sealed class App : IDisposable
 {
+    const string SaveHeading = "存档";
+
     static App? current;
 
     readonly AppOptions options;
     readonly Stack<IDisposable> owned = [];
     readonly GameLoop loop;
+    bool isLeaving;
 
     /// <exception cref="StartupException">The data directory is in use or cannot be used.</exception>
     public App(AppOptions options, IShell shell)
@@ -56,12 +59,15 @@ public sealed class App : IDisposable
         loop = new GameLoop(Stage);
         if (Preferences.SetAsideAs is { } path)
         {
-            shell.ShowMessage($"本地存档已损坏，原文件保留在 {path}。登录账号可以取回已上传的存档。");
+            Notify(new Notice(SaveHeading, $"本地存档已损坏，原文件保留在 {path}。登录账号可以取回已上传的存档。", "知道了", () => { }));
         }
     }
 
     /// <summary>Raised on the main thread for every toast.</summary>
     public event Action<string>? Toasted;
+
+    /// <summary>Raised on the main thread for every notice, for the window to show it.</summary>
+    public event Action<Notice>? Noticed;
 
     public static App Current => current ?? throw new InvalidOperationException("No application is running.");
 
@@ -116,10 +122,26 @@ public sealed class App : IDisposable
         {
             loop.Advance();
         }
+
+        // The save that could not be written when the player quit has been written since, by the store's own retries.
+        if (isLeaving && !HasQuit && Preferences.IsWritten)
+        {
+            HasQuit = true;
+        }
     }
 
     /// <summary>Shows a short notice above everything else. Any thread may call this.</summary>
     public void Toast(string text) => Stage.Post(() => Toasted?.Invoke(text));
+
+    /// <summary>
+    /// Shows a notice in the window once the step has ended, and hands its text to the shell, which has a say where
+    /// no window shows it. The main thread only.
+    /// </summary>
+    public void Notify(Notice notice)
+    {
+        Shell.ShowMessage(notice.Text);
+        Stage.Post(() => Noticed?.Invoke(notice));
+    }
 
     /// <summary>Opens a page in the browser. Anything but an http or https address is refused.</summary>
     public void OpenPage(string address)
@@ -134,19 +156,37 @@ public sealed class App : IDisposable
         }
     }
 
-    /// <summary>Tells the components, once, and makes what they saved durable. The shell then ends its loop.</summary>
+    /// <summary>
+    /// Tells the components, once, and makes what they saved durable. The shell then ends its loop. A save that cannot
+    /// be written keeps the game running under a notice whose button tries again, until the save is on the disk or
+    /// the player insists (<see cref="Insist"/>).
+    /// </summary>
     public void Quit()
     {
-        if (HasQuit)
+        if (HasQuit || isLeaving)
         {
             return;
         }
-        HasQuit = true;
+        isLeaving = true;
         Stage.SendQuit();
         Credentials.Flush();
-        if (!Preferences.Flush())
+        Leave();
+    }
+
+    /// <summary>
+    /// The player asks to quit from outside the game: the window's close button or a signal. Asked again while the
+    /// save could not be written, the game ends without it; the store tries once more as it closes.
+    /// </summary>
+    public void Insist()
+    {
+        if (!isLeaving)
         {
-            Shell.ShowMessage($"存档未能写入 {DataDirectory}。请腾出磁盘空间或检查权限，关闭此提示后将再试一次。");
+            Quit();
+        }
+        else if (!HasQuit)
+        {
+            EngineLog.Warning("Quit with the save not written.");
+            HasQuit = true;
         }
     }
 
@@ -158,6 +198,19 @@ public sealed class App : IDisposable
     {
         HasGivenUp = true;
         EngineLog.Info($"Gave up: {message}");
+    }
+
+    // Without a window that shows the notice, the shell's message alone tells the player, and the store tries once
+    // more as it closes.
+    void Leave()
+    {
+        if (Preferences.Flush())
+        {
+            HasQuit = true;
+            return;
+        }
+        Notify(new Notice(SaveHeading, $"存档未能写入 {DataDirectory}。请腾出磁盘空间或检查权限，关闭此提示后将再试一次。", "再试一次", Leave));
+        HasQuit = Noticed is null;
     }
 
     public void Dispose()

@@ -7,6 +7,6 @@ public interface IShell
 
     void OpenPage(Uri page);
 
-    /// <summary>Shows a message box of the system, which needs no content, and returns once it is dismissed.</summary>
+    /// <summary>Passes on the text of a notice that the window shows, for whoever watches the game from outside it.</summary>
     void ShowMessage(string text);
 }

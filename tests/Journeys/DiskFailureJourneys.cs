@@ -1,3 +1,7 @@
+using Lanxiao.Engine.Ui;
+using Lanxiao.Host.Foundation;
+using ScriptAdapter;
+
 namespace Lanxiao.Tests.Journeys;
 
 /// <summary>Each step of each write fails in turn: what was on the disk survives, and the player is told.</summary>
@@ -21,6 +25,80 @@ public class DiskFailureJourneys
         using Game game = first.Restart(prepare: next => next.Installation.Disk.FailsAt = null);
         Assert.Contains("存档未能写入", Assert.Single(first.Shell.Messages));
         Assert.Equal((Game.HeroName, 20), (game.Role.RoleName, game.Role.Level));
+    }
+
+    [Theory]
+    [InlineData("retry")]
+    [InlineData("mended")]
+    [InlineData("insist")]
+    public void A_save_that_fails_at_quitting_keeps_the_game_under_a_notice_until_it_is_written_or_the_player_insists(string answer)
+    {
+        using var first = Game.Start(role => role.Level = 20);
+        Assert.True(first.App.Preferences.Flush());
+        first.Installation.Disk.FailsAt = WriteStep.Replace;
+        first.ExpectError("Could not write");
+        first.Edit(role => role.Level = 30);
+
+        first.App.Quit();
+        first.Wait(1);
+        string notice = $"存档未能写入 {first.App.DataDirectory}。请腾出磁盘空间或检查权限，关闭此提示后将再试一次。";
+        Assert.False(first.App.HasQuit);
+        Assert.Equal(["存档", notice, "再试一次"], ShownNotice(first));
+        first.Screenshot("notice-save-failed");
+
+        first.Click("再试一次");
+        first.Wait(1);
+        Assert.False(first.App.HasQuit);
+        Assert.True(first.Shows(notice));
+        Assert.Equal([notice, notice], first.Shell.Messages);
+
+        switch (answer)
+        {
+            case "retry":
+                first.Installation.Disk.FailsAt = null;
+                first.Click("再试一次");
+                break;
+            case "mended":
+                first.Installation.Disk.FailsAt = null;
+                AwaitInRealTime(first, () => first.App.HasQuit);
+                break;
+            default:
+                first.App.Insist();
+                break;
+        }
+        Assert.True(first.App.HasQuit);
+        using Game game = first.Restart(prepare: next => next.Installation.Disk.FailsAt = null);
+        Assert.Equal(answer is "insist" ? 20 : 30, game.Role.Level);
+    }
+
+    [Fact]
+    public void A_damaged_save_is_set_aside_and_told_in_the_window_and_the_game_goes_on_once_the_player_has_read_it()
+    {
+        using var first = Game.Start(role => role.Level = 20);
+        using Installation machine = first.Close();
+        byte[] damaged = "{\"playerGameData\": \"H4sI"u8.ToArray();
+        File.WriteAllBytes(Path.Combine(machine.DataDirectory, "preferences.json"), damaged);
+
+        using var game = new BootedGame(machine);
+        game.ExpectError("could not be read");
+        PlayerCache.StoreInPrefs("同意协议", true);
+        game.WaitUntil(() => game.Shows("本地存档已损坏"));
+        string notice = $"本地存档已损坏，原文件保留在 {game.App.Preferences.SetAsideAs}。登录账号可以取回已上传的存档。";
+        Assert.Equal(damaged, File.ReadAllBytes(game.App.Preferences.SetAsideAs!));
+        Assert.Equal(notice, Assert.Single(game.Shell.Messages));
+
+        // The boot goes on beneath, and the notice stays above until it has been read.
+        game.WaitUntil(() => game.IsInGameScene);
+        game.Wait(1);
+        Assert.Equal(["存档", notice, "知道了"], ShownNotice(game));
+        game.Screenshot("notice-damaged-save");
+
+        game.Click("知道了");
+        Assert.False(game.Shows(notice));
+        game.Type("account", Game.Account);
+        game.Type("passwd", TestServer.Password);
+        game.Click("LoginBtn");
+        game.WaitUntil(() => game.Shows($"{Game.HeroName}  Lv.20"));
     }
 
     [Fact]
@@ -115,13 +193,23 @@ public class DiskFailureJourneys
         Assert.Empty(game.Shell.Messages);
     }
 
+    // Its heading, text and button, none of which runs over its edges.
+    static string[] ShownNotice(HeadlessShell game)
+    {
+        Label[] labels = [.. game.VisibleLabels.Where(label => label.Node.Path.StartsWith($"{GameNotice.NodeName}/", StringComparison.Ordinal))];
+        Assert.DoesNotContain(labels, label => label.Overflows);
+        return [.. labels.Select(label => label.PlainText)];
+    }
+
+    static void AwaitInRealTime(Game game, string notice) => AwaitInRealTime(game, () => game.Shows(notice));
+
     // The preferences are written by a thread of their own, which simulated time does not hurry.
-    static void AwaitInRealTime(Game game, string notice) => Assert.True(SpinWait.SpinUntil(
+    static void AwaitInRealTime(Game game, Func<bool> condition) => Assert.True(SpinWait.SpinUntil(
         () =>
         {
             Thread.Sleep(20);
             game.Step();
-            return game.Shows(notice);
+            return condition();
         },
         TimeSpan.FromSeconds(60)));
 }

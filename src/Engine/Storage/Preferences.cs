@@ -48,6 +48,18 @@ public sealed class Preferences : IDisposable
     /// <summary>Where a damaged file was moved when the store was opened, if there was one.</summary>
     public string? SetAsideAs { get; private set; }
 
+    /// <summary>Whether every change so far is on the disk. It waits for no write that is under way.</summary>
+    public bool IsWritten
+    {
+        get
+        {
+            lock (valuesGate)
+            {
+                return revision == Interlocked.Read(ref writtenRevision);
+            }
+        }
+    }
+
     public bool Has(string key) => values.ContainsKey(key);
 
     /// <summary>The empty text for a key that is absent.</summary>
@@ -91,7 +103,7 @@ public sealed class Preferences : IDisposable
                 ReportFailure(error);
                 return false;
             }
-            writtenRevision = pending;
+            Interlocked.Exchange(ref writtenRevision, pending);
             ReportSuccess();
             return true;
         }

@@ -28,7 +28,7 @@ public sealed partial class ScriptLoader
         if (Array.Find(packages, package => package.Name == ScriptPackage) is not { } logic || !LoadLogic(logic))
         {
             Array.ForEach(packages, package => package.Close(freeAssets: true));
-            FatalNotice.Show(ScriptHost.IsInit ? UnloadableUpdate : RefusedUpdate);
+            GameNotice.ShowFatal(ScriptHost.IsInit ? UnloadableUpdate : RefusedUpdate);
             return;
         }
         EngineLog.Info("Reread Assembly");

@@ -45,7 +45,7 @@ public sealed partial class ScriptLoader : Component
         Updateable.Attach();
         if (updateScreen is null)
         {
-            FatalNotice.Show(DamagedInstallation);
+            GameNotice.ShowFatal(DamagedInstallation);
         }
     }
 

@@ -3,7 +3,7 @@ using ScriptAdapter;
 
 namespace Lanxiao.Tests.Host.Boot;
 
-public sealed class FatalNoticeTests : UpdateScenario
+public sealed class GameNoticeTests : UpdateScenario
 {
     [Theory]
     [InlineData("manifest", "游戏文件缺失或已损坏，无法启动。请重新安装游戏，存档不会丢失。")]
@@ -34,7 +34,7 @@ public sealed class FatalNoticeTests : UpdateScenario
         game.Screenshot($"fatal-{cause}");
         game.Screenshot($"fatal-{cause}-tall", 1000, 820);
 
-        game.Click(FatalNotice.QuitCaption);
+        game.Click(GameNotice.QuitCaption);
         Assert.True(game.App.HasQuit);
     }
 
@@ -48,7 +48,7 @@ public sealed class FatalNoticeTests : UpdateScenario
         Assert.True(game.Shows("请重新安装游戏"));
         Assert.DoesNotContain(game.VisibleLabels, label => label.Overflows);
         game.Screenshot("fatal-plain", 1440, 720);
-        game.Click(FatalNotice.QuitCaption);
+        game.Click(GameNotice.QuitCaption);
         Assert.True(game.App.HasQuit);
     }
 }

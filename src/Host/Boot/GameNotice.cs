@@ -1,35 +1,54 @@
 namespace ScriptAdapter;
 
 /// <summary>
-/// Tells the player, in the game's own window, type and look, why the game cannot go on, and offers one way out.
-/// It needs no logic: the look is the update screen's, taken from the installed templates, and where those are
-/// unusable a plain panel of the same colours stands in.
+/// Tells the player something in the game's own window, type and look, above everything else, with one button; the
+/// game goes on beneath. It needs no logic: the look is the update screen's, taken from the installed templates, and
+/// where those are unusable a plain panel of the same colours stands in. A new notice takes the place of the last.
 /// </summary>
-public static class FatalNotice
+public static class GameNotice
 {
-    public const string NodeName = "fatal";
-    public const string Heading = "无法继续";
+    public const string NodeName = "notice";
+    public const string FatalHeading = "无法继续";
     public const string QuitCaption = "退出游戏";
 
     const string ScreenPath = PrefabPackageName + "/hotupdate";
     const string PrefabPackageName = ScriptLoader.PrefabPackage;
 
-    /// <summary>Shows the reason above everything else; the game ends as a failure once the player quits.</summary>
-    public static void Show(string reason)
+    /// <summary>Says why the game cannot go on; the game ends as a failure once the player quits.</summary>
+    public static void ShowFatal(string reason)
+    {
+        App app = App.Current;
+        Show(new Notice(FatalHeading, reason, QuitCaption, app.Quit));
+        app.GiveUp(reason);
+    }
+
+    /// <summary>Shows the notice in place of any other; its button closes it, then gives the answer.</summary>
+    public static void Show(Notice notice)
     {
         App app = App.Current;
 
         // The templates hold components of this layer, which are otherwise admitted only once logic has loaded.
-        ComponentKinds.Allow(typeof(FatalNotice).Assembly);
+        ComponentKinds.Allow(typeof(GameNotice).Assembly);
         Node layer = Stage.Current.Persistent;
         layer.Find(NodeName)?.DestroyNow();
-        Node notice = layer.AddChild(NodeName).Stretch();
-        Node? screen = OpenPrefabs(app) is { } prefabs && ScriptLoader.UseFonts(prefabs) ? prefabs.Load<TemplateAsset>(ScreenPath)?.Root : null;
-        Button quit = screen?.Find("backdrop") is { } backdrop && screen.Find("Dialog") is { } dialog && dialog.Find("btnCancel")?.Get<Button>() is not null
-            ? Dress(notice, backdrop, dialog, reason)
-            : Plain(notice, reason);
-        quit.Clicked = app.Quit;
-        app.GiveUp(reason);
+        Node shown = layer.AddChild(NodeName).Stretch();
+
+        // The running game's type stays: the templates' is the same, or that of an older installation.
+        Node? screen = OpenPrefabs(app) is { } prefabs && (Fonts.AreLoaded || ScriptLoader.UseFonts(prefabs)) ? prefabs.Load<TemplateAsset>(ScreenPath)?.Root : null;
+        Button button = screen?.Find("backdrop") is { } backdrop && screen.Find("Dialog") is { } dialog && dialog.Find("btnCancel")?.Get<Button>() is not null
+            ? Dress(shown, backdrop, dialog, notice)
+            : Plain(shown, notice);
+        bool answered = false;
+        button.Clicked = () =>
+        {
+            // A double click answers once.
+            if (!answered)
+            {
+                answered = true;
+                shown.Destroy();
+                notice.Answer();
+            }
+        };
     }
 
     // The installed templates first; a cached copy stands in where they are damaged.
@@ -46,14 +65,14 @@ public static class FatalNotice
     }
 
     // The update screen's ground and its retry dialog, with one button left.
-    static Button Dress(Node notice, Node backdrop, Node dialog, string reason)
+    static Button Dress(Node notice, Node backdrop, Node dialog, Notice content)
     {
         backdrop.Place(notice);
         Node shown = dialog.Copy();
         shown.Active = true;
-        Set(shown, "page/title/Text", Heading);
-        Set(shown, "page/Text", reason);
-        Set(shown, "btnCancel/Text", QuitCaption);
+        Set(shown, "page/title/Text", content.Heading);
+        Set(shown, "page/Text", content.Text);
+        Set(shown, "btnCancel/Text", content.Caption);
         if (shown.Find("btnOk") is { } retry)
         {
             retry.Active = false;
@@ -64,17 +83,19 @@ public static class FatalNotice
         return button.Require<Button>();
     }
 
+    // A text that names a long path gets smaller type rather than running out of the panel.
     static void Set(Node dialog, string path, string text)
     {
         if (dialog.Find(path)?.Get<Label>() is { } label)
         {
             label.RichText = false;
+            label.ShrinkToFit = true;
             label.Text = text;
         }
     }
 
     // Lacquer lined with gold, in whatever type the system has for Chinese. Up is positive.
-    static Button Plain(Node notice, string reason)
+    static Button Plain(Node notice, Notice content)
     {
         EngineLog.Warning("The templates are unusable: the reason is shown in a plain panel.");
         if (!Fonts.AreLoaded)
@@ -83,11 +104,12 @@ public static class FatalNotice
         }
         notice.Add(new Image { Color = Lacquer.Recess });
         Node panel = Box(notice, "page", new Vector2(560, 300), Lacquer.Gold, Lacquer.Ground);
-        Text(panel, "title", Heading, 30, Lacquer.GoldLight, y: 100, height: 50).Face = FontFace.Brush;
-        Text(panel, "Text", reason, 19, Lacquer.Ivory, y: 8, height: 110).Wrap = true;
+        Text(panel, "title", content.Heading, 30, Lacquer.GoldLight, y: 100, height: 50).Face = FontFace.Brush;
+        Label text = Text(panel, "Text", content.Text, 19, Lacquer.Ivory, y: 8, height: 110);
+        (text.Wrap, text.ShrinkToFit) = (true, true);
         Node button = Box(panel, "btnCancel", new Vector2(154, 44), Lacquer.Gold, Lacquer.Recess);
         button.AnchoredPosition = new Vector2(0, -104);
-        Text(button, "Text", QuitCaption, 20, Lacquer.GoldLight, y: 0, height: 44);
+        Text(button, "Text", content.Caption, 20, Lacquer.GoldLight, y: 0, height: 44);
         return button.Add(new Button());
     }
 
