@@ -70,10 +70,14 @@ sealed class Typesetter
     }
 
     /// <returns>The index of the first letter of the next line.</returns>
+    /// <remarks>
+    /// The cells of a table, text between tabs such as "攻击吸血:30", stay whole: a line that has passed a tab ends
+    /// after its last tab. Only a cell wider than a whole line breaks inside, as any text does.
+    /// </remarks>
     int FillLine(int start)
     {
         float x = 0;
-        int lastBreak = start;
+        int lastBreak = start, lastCellBreak = start;
         for (int i = start; i < letters.Count; i++)
         {
             Rune rune = letters[i].Rune;
@@ -86,10 +90,11 @@ sealed class Typesetter
             if (i > start && LineBreaks.AreAllowedBetween(letters[i - 1].Rune, rune))
             {
                 lastBreak = i;
+                lastCellBreak = letters[i - 1].Rune.Value == '\t' ? i : lastCellBreak;
             }
             if (i > start && x > WrapWidth && !Rune.IsWhiteSpace(rune))
             {
-                return lastBreak > start ? lastBreak : i;
+                return lastCellBreak > start ? lastCellBreak : lastBreak > start ? lastBreak : i;
             }
         }
         return letters.Count;

@@ -13,6 +13,8 @@ public class TextTests : WidgetFixture
     [InlineData("一二三四12345%", "一二三四|12345%")]
     [InlineData("一\r\n\n二", "一\r\n|\n|二")]
     [InlineData("，，，，，，，", "，，，，，|，，")]
+    [InlineData("甲乙\t丙丁戊", "甲乙\t|丙丁戊")]
+    [InlineData("甲\t一二三四五六七", "甲\t|一二三四五|六七")]
     public void LinesBreakWhereAChineseReaderExpects(string text, string lines)
     {
         Label label = Box(Scene, "text", 0, 0, 100, 100).Add(new Label { Text = text, FontSize = 20, Wrap = true, Alignment = Alignment.Left });
