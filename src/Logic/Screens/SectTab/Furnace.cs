@@ -20,11 +20,8 @@ public static class Furnace
     {
         get
         {
-            long now = UtilsExtend.CurTimeOfSeconds(), length = BrewSeconds, start = Role.LianDanTimeMillsEnds - length;
-            if (IsBrewing && UtilsExtend.MendFarAhead(ref start, now))
-            {
-                Role.LianDanTimeMillsEnds = start + length;
-            }
+            long now = UtilsExtend.CurTimeOfSeconds();
+            MendStart(now);
             return Role.LianDanTimeMillsEnds - now;
         }
     }
@@ -39,6 +36,20 @@ public static class Furnace
     /// <summary>How long the running brew takes, by the recipes of its products; a product no recipe makes takes none.</summary>
     static long BrewSeconds => Role.LianDanGive.Sum(product =>
         ConfigManager.GetConfigList<Synthesis>().Where(recipe => recipe.Item == product).Select(recipe => (long)recipe.Times).DefaultIfEmpty(0).Max());
+
+    // The recipes are looked up only for a brew that ends more than a day from now, which no honest clock lights.
+    static void MendStart(long nowSec)
+    {
+        if (!IsBrewing || Role.LianDanTimeMillsEnds - nowSec <= UtilsExtend.OneDaySec)
+        {
+            return;
+        }
+        long length = BrewSeconds, start = Role.LianDanTimeMillsEnds - length;
+        if (UtilsExtend.MendFarAhead(ref start, nowSec))
+        {
+            Role.LianDanTimeMillsEnds = start + length;
+        }
+    }
 
     public static string[] Ingredients(Synthesis recipe) => [recipe.need1, recipe.need2, recipe.need3];
 
