@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Lanxiao.Bench.Window;
 using Lanxiao.Logic.Player;
+using Lanxiao.Logic.Ui;
 
 namespace Lanxiao.Bench;
 
@@ -11,7 +12,7 @@ namespace Lanxiao.Bench;
 /// </summary>
 sealed class WindowBenchmark : Benchmark
 {
-    const int Launches = 6;
+    const int LaunchPairs = 7;
     const int Width = 1280;
     const int Height = 720;
 
@@ -29,18 +30,28 @@ sealed class WindowBenchmark : Benchmark
         using var display = new VirtualDisplay(1920, 1200, isManaged: true);
         using var player = new SavedPlayer(Arrange);
 
-        List<double> launches = [];
+        // The first launch reads the game from the disk and is left out; then each with an empty cache and with a full one.
+        List<(TimeSpan Battle, TimeSpan Tables)> empty = [], cached = [];
         GameProcess? game = null;
-        for (int launch = 0; launch < Launches; launch++)
+        for (int launch = 0; launch <= 2 * LaunchPairs; launch++)
         {
             game?.Process.Terminate();
             game?.Dispose();
+            bool isEmpty = launch % 2 == 1;
+            if (isEmpty)
+            {
+                player.ForgetPackages();
+            }
             game = new GameProcess(display, player);
-            game.AwaitScreens();
-            launches.Add(Stopwatch.GetElapsedTime(game.StartedAt).TotalMilliseconds);
+            game.AwaitBattle();
+            (launch == 0 ? [] : isEmpty ? empty : cached).Add((game.TimeUntil(UIManager.BattleOnScreen), game.TimeUntil(GameProcess.TablesBuilt)));
         }
-        Report("launch-empty-cache", launches[0], "ms");
-        Report("launch", Percentile(launches.Skip(1), 50), "ms");
+        foreach (var (name, launches) in (ValueTuple<string, List<(TimeSpan Battle, TimeSpan Tables)>>[])[("", cached), (".empty-cache", empty)])
+        {
+            Console.Error.WriteLine($"{Name}: launch{name}: {string.Join(' ', launches.Select(l => $"{l.Battle.TotalMilliseconds:0}/{l.Tables.TotalMilliseconds:0}"))} ms");
+            Report($"launch{name}", Percentile(launches.Select(l => l.Battle.TotalMilliseconds), 50), "ms");
+            Report($"launch.tables{name}", Percentile(launches.Select(l => l.Tables.TotalMilliseconds), 50), "ms");
+        }
 
         using (game)
         {
@@ -60,12 +71,17 @@ sealed class WindowBenchmark : Benchmark
 
             foreach (State state in (State[])[battle, still, minimised])
             {
-                Report($"{state.Name}.cpu", state.CpuPercent, "% of a core");
-                Report($"{state.Name}.resident", state.ResidentBytes / 1e6, "MB");
+                foreach (var (part, usage) in (ValueTuple<string, PartUsage>[])[("", state.Both), (".game", state.Game), (".server", state.Server)])
+                {
+                    Report($"{state.Name}.cpu{part}", usage.CpuPercent, "% of a core");
+                    Report($"{state.Name}.cpu-windowed{part}", usage.WindowedCpuPercent, "% of a core");
+                    Report($"{state.Name}.resident{part}", usage.ResidentBytes / 1e6, "MB");
+                }
                 Report($"{state.Name}.kills", state.KillsPerMinute, "kills/min");
                 Report($"{state.Name}.kills-over-battle", state.KillsPerMinute / battle.KillsPerMinute, "x");
             }
-            Report("resident-peak", Usage.Of(game!.Process.Id).PeakResidentBytes / 1e6, "MB");
+            Report("resident-peak.game", Usage.Of(game!.Process.Id).PeakResidentBytes / 1e6, "MB");
+            Report("resident-peak.server", Usage.Of(game.Servers[^1]).PeakResidentBytes / 1e6, "MB");
             if (game.Log.Contains("[Exception]", StringComparison.Ordinal))
             {
                 throw new InvalidOperationException($"The game logged an exception:\n{game.Log}");
@@ -84,16 +100,16 @@ sealed class WindowBenchmark : Benchmark
     static long KillsOf(DataBase.RoleData role) =>
         role.MapMonKillCnt.Values.Sum(kills => (long)kills) + role.MapBossKill.Values.Sum(kills => (long)kills);
 
-    /// <summary>Watches the game for a while: its processor time over short windows, its memory, and each save.</summary>
+    /// <summary>Watches the game and its local server for a while: their processor time, their memory, and each save.</summary>
     State Measure(GameProcess game, SavedPlayer player, string name)
     {
         Thread.Sleep(SettleTime);
-        List<double> cpu = [];
-        List<long> resident = [];
+        int[] processes = [game.Process.Id, game.Servers[^1]];
+        List<(TimeSpan At, Usage[] Usage)> samples = [];
         List<(double Seconds, long Kills)> saves = [];
         DateTime savedAt = File.GetLastWriteTimeUtc(player["preferences.json"]);
         var watch = Stopwatch.StartNew();
-        (TimeSpan Time, Usage Usage) last = (watch.Elapsed, Usage.Of(game.Process.Id));
+        samples.Add((watch.Elapsed, [.. processes.Select(Usage.Of)]));
         while (watch.Elapsed < StateTime)
         {
             Thread.Sleep(50);
@@ -105,18 +121,15 @@ sealed class WindowBenchmark : Benchmark
                     saves.Add((watch.Elapsed.TotalSeconds, kills));
                 }
             }
-            if (watch.Elapsed - last.Time >= CpuWindow)
+            if (watch.Elapsed >= CpuWindow * samples.Count)
             {
-                (TimeSpan Time, Usage Usage) now = (watch.Elapsed, Usage.Of(game.Process.Id));
-                cpu.Add(100 * (now.Usage.Cpu - last.Usage.Cpu) / (now.Time - last.Time));
-                resident.Add(now.Usage.ResidentBytes);
-                last = now;
+                samples.Add((watch.Elapsed, [.. processes.Select(Usage.Of)]));
             }
         }
         double perMinute = saves.Count < 2 ? double.NaN : 60 * (saves[^1].Kills - saves[0].Kills) / (saves[^1].Seconds - saves[0].Seconds);
-        Console.Error.WriteLine(
-            $"{Name}: {name}: cpu {string.Join(' ', cpu.Select(p => p.ToString("0.0")))}; saves {string.Join(' ', saves)}");
-        return new State(name, Percentile(cpu, 50), Percentile(resident.Select(bytes => (double)bytes), 50), perMinute);
+        PartUsage game_ = PartUsage.Of(samples, [0]), server = PartUsage.Of(samples, [1]), both = PartUsage.Of(samples, [0, 1]);
+        Console.Error.WriteLine($"{Name}: {name}: cpu over 5 s {string.Join(' ', both.Windows.Select(p => p.ToString("0.0")))}; saves {string.Join(' ', saves)}");
+        return new State(name, both, game_, server, perMinute);
     }
 
     // A save that is being replaced at this moment is read at the next change.
@@ -132,8 +145,28 @@ sealed class WindowBenchmark : Benchmark
         }
     }
 
-    /// <param name="CpuPercent">The median over windows of a few seconds.</param>
-    readonly record struct State(string Name, double CpuPercent, double ResidentBytes, double KillsPerMinute);
+    readonly record struct State(string Name, PartUsage Both, PartUsage Game, PartUsage Server, double KillsPerMinute);
+
+    /// <summary>What some of the processes used together, from samples taken every few seconds.</summary>
+    /// <param name="CpuPercent">Over the whole time watched.</param>
+    /// <param name="WindowedCpuPercent">The median of the windows between samples.</param>
+    /// <param name="ResidentBytes">The median of the samples.</param>
+    readonly record struct PartUsage(double CpuPercent, double WindowedCpuPercent, double ResidentBytes, double[] Windows)
+    {
+        public static PartUsage Of(List<(TimeSpan At, Usage[] Usage)> samples, int[] parts)
+        {
+            (TimeSpan At, TimeSpan Cpu)[] cpu = [.. samples.Select(sample => (sample.At, parts.Aggregate(TimeSpan.Zero, (sum, part) => sum + sample.Usage[part].Cpu)))];
+            double[] windows = [.. cpu.Zip(cpu.Skip(1), (before, after) => Percent(before, after))];
+            return new PartUsage(
+                Percent(cpu[0], cpu[^1]),
+                Percentile(windows, 50),
+                Percentile(samples.Select(sample => (double)parts.Sum(part => sample.Usage[part].ResidentBytes)), 50),
+                windows);
+
+            static double Percent((TimeSpan At, TimeSpan Cpu) before, (TimeSpan At, TimeSpan Cpu) after) =>
+                100 * (after.Cpu - before.Cpu) / (after.At - before.At);
+        }
+    }
 
     /// <summary>The game's window, driven with the pointer and the window manager.</summary>
     sealed class GameWindow(VirtualDisplay display, GameProcess game)

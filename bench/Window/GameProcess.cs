@@ -1,12 +1,18 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Text.RegularExpressions;
+using Lanxiao.Logic.Ui;
 
 namespace Lanxiao.Bench.Window;
 
 /// <summary>One run of the real game, seen and driven from outside: through its window, its log and signals.</summary>
 sealed partial class GameProcess : IDisposable
 {
+    public const string TablesBuilt = "load config";
+
+    const string StampFormat = "yyyy-MM-dd HH:mm:ss.fff";
+    const int StampLength = 23;
+
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     /// <summary>The game of the same build configuration as the benchmarks.</summary>
@@ -26,12 +32,12 @@ sealed partial class GameProcess : IDisposable
         // No key store, input method, sound card or other display of the machine takes part.
         Array.ForEach(["DBUS_SESSION_BUS_ADDRESS", "WAYLAND_DISPLAY", "XMODIFIERS"], name => start.Environment.Remove(name));
         (start.Environment["DISPLAY"], start.Environment["SDL_AUDIO_DRIVER"]) = (display.Name, "dummy");
-        StartedAt = Stopwatch.GetTimestamp();
+        StartedAt = DateTime.Now;
         Process = Process.Start(start)!;
     }
 
-    /// <summary>The <see cref="Stopwatch"/> timestamp at which the process was asked for.</summary>
-    public long StartedAt { get; }
+    /// <summary>The local time at which the process was asked for, by the clock that stamps the log.</summary>
+    public DateTime StartedAt { get; }
 
     public Process Process { get; }
 
@@ -68,7 +74,17 @@ sealed partial class GameProcess : IDisposable
     public void AwaitLog(string text) => Await($"\"{text}\" is logged", () => Log.Contains(text, StringComparison.Ordinal));
 
     /// <summary>The design tables are built in the frame that places the screens and starts the battle.</summary>
-    public void AwaitScreens() => AwaitLog("load config");
+    public void AwaitScreens() => AwaitLog(TablesBuilt);
+
+    /// <summary>The first frame with the battle in it is on the screen.</summary>
+    public void AwaitBattle() => AwaitLog(UIManager.BattleOnScreen);
+
+    /// <summary>From the start of the process to the stamp of the first line that holds the text.</summary>
+    public TimeSpan TimeUntil(string text)
+    {
+        string line = Log.Split('\n').First(line => line.Contains(text, StringComparison.Ordinal));
+        return DateTime.ParseExact(line[..StampLength], StampFormat, CultureInfo.InvariantCulture) - StartedAt;
+    }
 
     /// <summary>Gives the window the focus and takes it away, upon which the game saves.</summary>
     public void LookAway() => display.Xdotool($"windowfocus {Window} sleep 0.03 windowfocus {display.RootWindow}");

@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Lanxiao.Host.Foundation;
 using Lanxiao.Logic.Player;
+using ScriptAdapter;
 
 namespace Lanxiao.Bench.Window;
 
@@ -40,13 +41,26 @@ sealed class SavedPlayer : IDisposable
     public string Preference(string key) =>
         JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(this["preferences.json"]))!.GetValueOrDefault(key, "");
 
+    /// <summary>Empties the package cache and the record of it, as in a data directory where the game never ran.</summary>
+    public void ForgetPackages()
+    {
+        if (Directory.Exists(this["cache"]))
+        {
+            Directory.Delete(this["cache"], recursive: true);
+        }
+        EditPreferences(preferences => preferences.Remove(StoredManifest.Key));
+    }
+
     public void Dispose() => installation.Dispose();
 
     // Set after the headless run, which on its own simulated day opens the sign-in panel and records that day instead.
-    void SignedInToday()
+    void SignedInToday() => EditPreferences(preferences => preferences["RoleSignDay"] = JsonSerializer.Serialize(new { Data = NowSec }));
+
+    // While no game runs on the folder.
+    void EditPreferences(Action<Dictionary<string, string>> edit)
     {
         var preferences = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(this["preferences.json"]))!;
-        preferences["RoleSignDay"] = JsonSerializer.Serialize(new { Data = NowSec });
+        edit(preferences);
         File.WriteAllText(this["preferences.json"], JsonSerializer.Serialize(preferences));
     }
 

@@ -77,19 +77,20 @@ sealed unsafe class Window : IDisposable
     }
 
     /// <summary>Lets the renderer bring the pixels up to date, and shows the parts that it changed.</summary>
-    public void Present(Renderer renderer)
+    /// <returns>Whether anything new reached the screen.</returns>
+    public bool Present(Renderer renderer)
     {
         // Asked for each time: a change of size replaces the surface.
         SDL_Surface* screen = SDL_GetWindowSurface(Handle);
         if (screen is null)
         {
-            return;
+            return false;
         }
         SDL_Surface* canvas = screen->format is DrawnFormat or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888 ? screen : DetourFor(screen);
         IReadOnlyList<PixelRect> changed = renderer.Draw(canvas->pixels, canvas->w, canvas->h, canvas->pitch);
         if (changed.Count == 0)
         {
-            return;
+            return false;
         }
         SDL_Rect* rects = stackalloc SDL_Rect[changed.Count];
         for (int i = 0; i < changed.Count; i++)
@@ -100,7 +101,7 @@ sealed unsafe class Window : IDisposable
                 SDL_BlitSurface(canvas, rects + i, screen, rects + i);
             }
         }
-        SDL_UpdateWindowSurfaceRects(Handle, rects, changed.Count);
+        return SDL_UpdateWindowSurfaceRects(Handle, rects, changed.Count);
     }
 
     public void Dispose()

@@ -116,6 +116,9 @@ sealed unsafe class WindowLoop(App app, Window window, QuitSignals signals) : ID
         // Counted from when the drawing was due, within one step: the average then meets a cap that is no multiple of the step.
         TimeSpan from = nextDrawingAt > now - Clock.FixedStep ? nextDrawingAt : now;
         nextDrawingAt = app.FrameCap is > 0 and int cap ? from + TimeSpan.FromSeconds(1.0 / cap) : now;
-        window.Present(renderer);
+        if (window.Present(renderer))
+        {
+            app.Stage.Presented();
+        }
     }
 }

@@ -13,6 +13,7 @@ public sealed partial class Stage : IDisposable
     readonly HandlerList<IFixedStepHandler> fixedStepHandlers = new(handler => handler.OnFixedStep());
     readonly HandlerList<IFrameHandler> frameHandlers = new(handler => handler.OnFrame());
     readonly ConcurrentQueue<Action> posted = [];
+    readonly Queue<Action> awaitingScreen = [];
     readonly Queue<Component> unstarted = [];
     readonly Queue<Node> doomed = [];
 
@@ -52,6 +53,18 @@ public sealed partial class Stage : IDisposable
 
     /// <summary>Hands an action to the main thread, for the start of the next frame. Any thread may call this.</summary>
     public void Post(Action action) => posted.Enqueue(action);
+
+    /// <summary>Runs an action once the next drawing is on the screen, as a window shows it. The main thread only.</summary>
+    public void WhenOnScreen(Action action) => awaitingScreen.Enqueue(action);
+
+    /// <summary>The shell has put a drawing on the screen.</summary>
+    public void Presented()
+    {
+        for (int waiting = awaitingScreen.Count; waiting > 0 && awaitingScreen.TryDequeue(out Action? action); waiting--)
+        {
+            EngineLog.Guard(action);
+        }
+    }
 
     public void FixedStep()
     {

@@ -22,6 +22,9 @@ public sealed partial class UIManager
         ("secondPage/rank/rankList", UIType.RankPage),
     ];
 
+    /// <summary>Logged once the first frame with the battle in it is on the screen.</summary>
+    public const string BattleOnScreen = "The battle is on the screen.";
+
     int loadingCnt;
     int completeCnt;
 
@@ -118,6 +121,9 @@ public sealed partial class UIManager
         TopUI.instance?.Show();
         BattleManager.instance!.StartBattle();
         loadingPage.Active = false;
+
+        // The moment to which a launch is timed from outside.
+        Stage.Current.WhenOnScreen(() => EngineLog.Info(BattleOnScreen));
     }
 
     void PlaceScreens()
