@@ -68,6 +68,9 @@ public class TestApp : IDisposable
             }
             Time.Advance(Clock.FixedStep);
             App.Advance();
+
+            // As if each frame were drawn and shown at once.
+            App.Stage.Presented();
         }
     }
 

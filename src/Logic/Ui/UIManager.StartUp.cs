@@ -25,6 +25,9 @@ public sealed partial class UIManager
     /// <summary>Logged once the first frame with the battle in it is on the screen.</summary>
     public const string BattleOnScreen = "The battle is on the screen.";
 
+    /// <summary>The screens that the first frame does not show, in the order of placing; each is placed when first asked for.</summary>
+    static readonly List<(UIType Id, string Template, Node StandIn)> unplaced = [];
+
     int loadingCnt;
     int completeCnt;
 
@@ -124,18 +127,74 @@ public sealed partial class UIManager
 
         // The moment to which a launch is timed from outside.
         Stage.Current.WhenOnScreen(() => EngineLog.Info(BattleOnScreen));
+        StartTask(PlaceTheRest());
+    }
+
+    // Its place among its siblings is kept by a hidden stand-in until then.
+    static void AwaitPlacing(string template, UIType id, Node parent)
+    {
+        Node standIn = parent.AddChild($"({template})");
+        standIn.Active = false;
+        unplaced.Add((id, template, standIn));
+    }
+
+    /// <summary>Places a screen that is registered but not yet placed.</summary>
+    /// <returns>The screen, or null if there is none of that id waiting.</returns>
+    static Node? PlaceWaiting(UIType id)
+    {
+        int at = unplaced.FindIndex(waiting => waiting.Id == id);
+        if (at < 0)
+        {
+            return null;
+        }
+        (_, string template, Node standIn) = unplaced[at];
+        unplaced.RemoveAt(at);
+        if (standIn.Parent is not { } parent)
+        {
+            return null;
+        }
+        Node? panel = PlacePanel(template, id, parent);
+        panel?.SiblingIndex = standIn.SiblingIndex;
+        standIn.DestroyNow();
+        return panel;
+    }
+
+    // One a frame, each once the frame before it is on the screen, so that none holds up the first sight of the battle.
+    // While nothing is shown they need not wait.
+    IEnumerator PlaceTheRest()
+    {
+        while (unplaced.Count > 0)
+        {
+            bool shown = false;
+            Stage.Current.WhenOnScreen(() => shown = true);
+            while (!shown && Stage.Current.IsShown)
+            {
+                yield return null;
+            }
+            if (unplaced.Count > 0)
+            {
+                PlaceWaiting(unplaced[0].Id);
+            }
+        }
     }
 
     void PlaceScreens()
     {
         foreach (var (template, id, tab, guide) in MainScreens)
         {
-            PlacePanel(template, id, uiGroup)?.Active = id == UIType.BattlePage;
+            if (id == UIType.BattlePage)
+            {
+                PlacePanel(template, id, uiGroup)?.Active = true;
+            }
+            else
+            {
+                AwaitPlacing(template, id, uiGroup);
+            }
             btnGroup.Child<Toggle>(tab).Changed += on => SwitchTab(id, guide, on);
         }
         foreach (var (template, id) in SecondLevelPanels)
         {
-            PlacePanel(template, id, root);
+            AwaitPlacing(template, id, root);
         }
         root.Child("topUI/optionPageBtn").AddBtnEvent(() =>
         {

@@ -43,7 +43,7 @@ public sealed partial class UIManager : Component
 
     public static void ClosePanel(UIType id) => Registered(id)?.Active = false;
 
-    public static Node? GetUI(UIType id) => uiList.GetValue(id);
+    public static Node? GetUI(UIType id) => uiList.GetValue(id) ?? PlaceWaiting(id);
 
     public static T? GetUI<T>(UIType id)
         where T : class =>
