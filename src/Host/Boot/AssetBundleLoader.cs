@@ -60,6 +60,9 @@ public static class AssetBundleLoader
 
     public static IEnumerator LoadTextAsset(string url, Action<string?, string?>? callback) => Get(url, transfer => transfer.Text, callback);
 
+    /// <summary>As <see cref="LoadTextAsset(string, Action{string?, string?}?)"/>, for a request that was sent before.</summary>
+    public static IEnumerator LoadTextAsset(Transfer sent, Action<string?, string?>? callback) => Await(sent, transfer => transfer.Text, callback);
+
     public static IEnumerator LoadByteAsset(string url, Action<string?, byte[]?>? callback) => Get(url, transfer => transfer.Bytes, callback);
 
     /// <summary>What <paramref name="open"/> gives and an empty error text, or none and the reason.</summary>
@@ -79,9 +82,12 @@ public static class AssetBundleLoader
     }
 
     static IEnumerator Get<T>(string url, Func<Transfer, T> body, Action<string?, T?>? callback)
+        where T : class =>
+        Await(Http.Get(url), body, callback);
+
+    static IEnumerator Await<T>(Transfer transfer, Func<Transfer, T> body, Action<string?, T?>? callback)
         where T : class
     {
-        Transfer transfer = Http.Get(url);
         yield return transfer.Done;
         callback?.Invoke(transfer.Error, transfer.Error is null ? body(transfer) : null);
     }

@@ -1,4 +1,5 @@
 using System.Collections;
+using Lanxiao.Engine.Net;
 using Manifest = ScriptAdapter.UpdateManifest;
 
 namespace ScriptAdapter;
@@ -30,12 +31,18 @@ public sealed partial class AssetBundleUpdate
     }
 
     /// <param name="isUsable">A manifest that fails this counts as unreadable.</param>
-    IEnumerator LoadConfig(string url, Action<string> exception, Action<Manifest> callback, Func<Manifest, bool> isUsable) => Retry(
-        answer => AssetBundleLoader.LoadTextAsset(url, (error, body) =>
+    /// <param name="sent">The first request, if it was sent before; a repeated one is sent anew.</param>
+    IEnumerator LoadConfig(string url, Action<string> exception, Action<Manifest> callback, Func<Manifest, bool> isUsable, Transfer? sent = null) => Retry(
+        answer =>
         {
-            Manifest? manifest = body is not null && Manifest.Read(body) is { } read && isUsable(read) ? read : null;
-            answer(error ?? $"{url} is not a usable manifest: {body?[..Math.Min(body.Length, LoggedBodyLength)]}", manifest);
-        }),
+            Action<string?, string?> deliver = (error, body) =>
+            {
+                Manifest? manifest = body is not null && Manifest.Read(body) is { } read && isUsable(read) ? read : null;
+                answer(error ?? $"{url} is not a usable manifest: {body?[..Math.Min(body.Length, LoggedBodyLength)]}", manifest);
+            };
+            (Transfer? first, sent) = (sent, null);
+            return first is null ? AssetBundleLoader.LoadTextAsset(url, deliver) : AssetBundleLoader.LoadTextAsset(first, deliver);
+        },
         exception,
         callback);
 

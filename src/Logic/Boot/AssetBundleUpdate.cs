@@ -1,4 +1,5 @@
 using System.Collections;
+using Lanxiao.Engine.Net;
 using Manifest = ScriptAdapter.UpdateManifest;
 
 namespace ScriptAdapter;
@@ -51,10 +52,13 @@ public sealed partial class AssetBundleUpdate
         Manifest? stored = cacheManifest = StoredManifest.Read();
         Manifest local = null!;
         Manifest remote = null!;
+
+        // The server's answer takes longer than the shipped file, so it is asked for first; it is read after the file.
+        Transfer asked = App.Current.Http.Get(RemoteAssetBundleConfig);
         yield return LoadConfig(UpdateManifest, exception, read => local = read, read => read.CanBoot());
         int installed = Math.Max(local.Version, stored?.Version ?? int.MinValue);
         yield return LoadConfig(
-            RemoteAssetBundleConfig, exception, read => remote = read, read => read.Version <= installed || read.CanBoot());
+            RemoteAssetBundleConfig, exception, read => remote = read, read => read.Version <= installed || read.CanBoot(), asked);
 
         if (stored?.Version < local.Version)
         {
