@@ -14,6 +14,18 @@ sealed class GameEndpoint : IDisposable
 
     public const int MostFormBytes = 64 << 10;
 
+    /// <summary>
+    /// Uploads read and unpacked at once, each up to <see cref="MostUploadBytes"/> and a save of
+    /// <see cref="SaveBounds.MostUnpackedBytes"/>. Only a sender with a token gets so far; the others wait without a
+    /// thread, for at most <see cref="UploadWait"/>.
+    /// </summary>
+    const int UploadsAtOnce = 2;
+
+    static readonly TimeSpan UploadWait = TimeSpan.FromSeconds(5);
+
+    /// <summary>Longer than any id that a device gives, shorter than what would weigh on the index of devices.</summary>
+    const int LongestDeviceId = 128;
+
     readonly TimeProvider time;
     readonly string notice;
     readonly Accounts accounts;
@@ -21,6 +33,7 @@ sealed class GameEndpoint : IDisposable
     readonly Leaderboards leaderboards;
     readonly Rewards rewards;
     readonly PasswordGate gate;
+    readonly SemaphoreSlim uploads = new(UploadsAtOnce);
 
     public GameEndpoint(ServerOptions options, ServerConfig config, Database database)
     {
@@ -40,17 +53,26 @@ sealed class GameEndpoint : IDisposable
         {
             throw Refusal.WrongMethod();
         }
-        GameForm form = await GameForm.ReadAsync(context, url == Url.UploadPlayerData ? MostUploadBytes : MostFormBytes);
+        if (url == Url.UploadPlayerData)
+        {
+            await AnswerText.WriteAsync(context.Response, await UploadAsync(context), context.RequestAborted);
+            return;
+        }
+        GameForm form = await GameForm.ReadAsync(context, MostFormBytes);
         ISerializable answer = url switch
         {
-            Url.AccountRegister => await accounts.RegisterAsync(form.Record<ReqAccountRegister>(), context.Connection.RemoteIpAddress, context.RequestAborted),
+            Url.AccountRegister => await RegisterAsync(form.Record<ReqAccountRegister>(), context),
             Url.LoginToGame => await accounts.LoginAsync(form.Record<ReqLoginToGame>(), context.Connection.RemoteIpAddress, context.RequestAborted),
             _ => Answer(url, form),
         };
         await AnswerText.WriteAsync(context.Response, answer, context.RequestAborted);
     }
 
-    public void Dispose() => gate.Dispose();
+    public void Dispose()
+    {
+        gate.Dispose();
+        uploads.Dispose();
+    }
 
     static Url? RequestAt(PathString path) => path.Value?.Split('/') is ["", "gameRequest", var digits]
         && int.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out int number) && Enum.IsDefined((Url)number)
@@ -63,7 +85,6 @@ sealed class GameEndpoint : IDisposable
 
         return url switch
         {
-            Url.UploadPlayerData => Upload(form.Record<ReqUploadPlayerData>()),
             Url.ServerNotice => new ResServerNotice { Notice = notice },
             Url.CheckAdWatched => rewards.CheckAdWatched(Caller()),
             Url.ServerTimeNow => new ResServerTimeNow { Sec = time.GetUtcNow().ToUnixTimeSeconds() },
@@ -78,6 +99,32 @@ sealed class GameEndpoint : IDisposable
         };
     }
 
-    ResUploadPlayerData Upload(ReqUploadPlayerData request) =>
-        characters.Store(accounts.Identify(request.Token ?? ""), [.. request.ZipPlayerData]);
+    /// <summary>A stranger is answered from the first bytes of the form, and the rest of it is never held.</summary>
+    async Task<ResUploadPlayerData> UploadAsync(HttpContext context)
+    {
+        UploadForm form = await UploadForm.OpenAsync(context, MostUploadBytes);
+        if (accounts.Identify(form.Token ?? "") is not { } account)
+        {
+            return Characters.Unknown;
+        }
+        if (!await uploads.WaitAsync(UploadWait, context.RequestAborted))
+        {
+            return Characters.Busy;
+        }
+        try
+        {
+            byte[] zipped = [.. (await form.ReadRecordAsync<ReqUploadPlayerData>()).ZipPlayerData];
+            return characters.Store(account, zipped);
+        }
+        finally
+        {
+            uploads.Release();
+        }
+    }
+
+    /// <summary>The device id is stored and indexed with the account.</summary>
+    Task<ResAccountRegister> RegisterAsync(ReqAccountRegister request, HttpContext context) =>
+        request.DeviceId?.Length > LongestDeviceId
+            ? Task.FromResult(new ResAccountRegister { ErrMsg = "本机的设备标识无法识别，不能注册", Succeed = false })
+            : accounts.RegisterAsync(request, context.Connection.RemoteIpAddress, context.RequestAborted);
 }
