@@ -177,6 +177,7 @@ public class CharacterTests : ServerTest
             return Proto.Unmarshal<ResUploadPlayerData>(Convert.FromBase64String(await answer.EnsureSuccessStatusCode().Content.ReadAsStringAsync()))!;
         }
 
+        TimeSpan work = Process.GetCurrentProcess().TotalProcessorTime;
         Task<ResUploadPlayerData>[] uploads = [.. Enumerable.Range(0, 64).Select(i => UploadAsync(i % 2 == 0 ? told : understated))];
         List<double> waits = [];
         while (!uploads.All(upload => upload.IsCompleted))
@@ -186,7 +187,10 @@ public class CharacterTests : ServerTest
             waits.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         }
         Assert.All(await Task.WhenAll(uploads), answer => Assert.Contains("存档已损坏或过大", answer.ErrorMsg));
+        // Unpacked whole and one at a time on blocked threads, they took seven seconds of the processor, and the time
+        // waited behind them.
         Assert.InRange(waits.Order().ElementAt(waits.Count / 2), 0, 100);
+        Assert.InRange((Process.GetCurrentProcess().TotalProcessorTime - work).TotalSeconds, 0, 3);
         Assert.Equal(30, Server.Login("alice").Data!.Level);
     }
 
