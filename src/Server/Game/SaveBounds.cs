@@ -5,14 +5,16 @@ namespace Lanxiao.Server.Game;
 /// <summary>
 /// What a save that the game made can hold, so that the server stores nothing larger: every later login of the account
 /// sends the save back. The bounds lie far above what play reaches. A day of battle without a pause adds about 130
-/// pieces to the bag and 2.7 kB to the stored save; a year of it, about 50,000 pieces. A character with every item,
-/// skill, practice and map, and 50,000 pieces, unpacks to about 3 MB (<c>TheLargestSavePlayReachesLiesWellInsideTheBounds</c>).
+/// pieces to the bag and 2.7 kB to the stored save (bench -- soak); a year of it, under 50,000 pieces. A character with
+/// every item, skill, practice and map and 50,000 pieces unpacks to 2.0 MB
+/// (<c>TheLargestSavePlayReachesLiesWellInsideTheBounds</c>).
 /// </summary>
 static class SaveBounds
 {
-    /// <summary>The unpacked record: a bag of 100,000 pieces, twice a year of battle, takes 5.5 MB of it.</summary>
+    /// <summary>The unpacked record, four times the largest that play reaches.</summary>
     public const int MostUnpackedBytes = 8 << 20;
 
+    /// <summary>Three times the bag of a year of battle.</summary>
     public const int MostPieces = 150_000;
 
     /// <summary>Every other list and map: the tables that they follow (maps, monsters, items, skills) have a few hundred rows.</summary>

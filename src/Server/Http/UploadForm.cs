@@ -87,21 +87,13 @@ sealed class UploadForm
     {
         while (!bodyEnded && !enough())
         {
-            ReadResult read;
-            try
-            {
-                read = await body.ReadAsync(cancel);
-            }
-            catch (InvalidDataException)
-            {
-                throw Refusal.Malformed();
-            }
+            ReadResult read = await body.ReadAsync(cancel);
             var bytes = new SequenceReader<byte>(read.Buffer);
             while (!enough() && bytes.TryRead(out byte value))
             {
                 Take(value);
             }
-            body.AdvanceTo(bytes.Position, read.Buffer.End);
+            body.AdvanceTo(bytes.Position);
             if (read.IsCompleted && bytes.End)
             {
                 EndField();
