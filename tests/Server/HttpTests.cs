@@ -98,6 +98,35 @@ public class HttpTests : ServerTest
     }
 
     [Fact]
+    public async Task OnlyTwoUploadsAreReadAtOnceAndAThirdIsToldTheServerIsBusy()
+    {
+        string token = Server.SignUp("alice", new RoleData { RoleName = "阿青", Level = 30 });
+        string form = UploadForm(token, 1 << 20);
+        using var stop = new CancellationTokenSource();
+        async Task SendSteadilyAsync()
+        {
+            // 32 kB a second, above the least rate that the server accepts: the upload holds its place.
+            using var connection = new TcpClient();
+            NetworkStream stream = await StartUploadAsync(connection, form.Length);
+            for (int at = 0; !stop.IsCancellationRequested; at += 8 << 10)
+            {
+                await stream.WriteAsync(Encoding.ASCII.GetBytes(form.Substring(at, 8 << 10)));
+                await Task.Delay(250);
+            }
+        }
+        Task[] steady = [SendSteadilyAsync(), SendSteadilyAsync()];
+        await Task.Delay(1000);
+
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        ResUploadPlayerData third = await Task.Run(() => Server.Upload(token, new RoleData { RoleName = "阿青", Level = 31 }));
+        Assert.Equal("服务器正忙，存档未能同步。服务器上原有的存档保持不变。", third.ErrorMsg);
+        Assert.InRange(watch.Elapsed, TimeSpan.FromSeconds(4), TimeSpan.FromSeconds(10));
+        stop.Cancel();
+        await Task.WhenAll(steady);
+        Assert.Equal(30, Server.Login("alice").Data!.Level);
+    }
+
+    [Fact]
     public void ADeviceIdIsStoredOnlyWithinItsBound()
     {
         string[] devices = [new('d', 129), new('d', 40_000)];
