@@ -98,14 +98,15 @@ public class HttpTests : ServerTest
     }
 
     [Fact]
-    public async Task OnlyTwoUploadsAreReadAtOnceAndAThirdIsToldTheServerIsBusy()
+    public async Task SlowLargeUploadsKeepNoPlayerFromUploadingASaveAsPlayMakesIt()
     {
-        string token = Server.SignUp("alice", new RoleData { RoleName = "阿青", Level = 30 });
-        string form = UploadForm(token, 1 << 20);
+        // Two accounts send forms larger than play makes at 32 kB a second, above the least rate that the server
+        // accepts, and so hold the two places of large forms.
         using var stop = new CancellationTokenSource();
-        async Task SendSteadilyAsync()
+        string[] tokens = [Server.SignUp("mallory1"), Server.SignUp("mallory2"), Server.SignUp("mallory3")];
+        async Task SendSteadilyAsync(string token)
         {
-            // 32 kB a second, above the least rate that the server accepts: the upload holds its place.
+            string form = UploadForm(token, 2 << 20);
             using var connection = new TcpClient();
             NetworkStream stream = await StartUploadAsync(connection, form.Length);
             for (int at = 0; !stop.IsCancellationRequested; at += 8 << 10)
@@ -114,16 +115,26 @@ public class HttpTests : ServerTest
                 await Task.Delay(250);
             }
         }
-        Task[] steady = [SendSteadilyAsync(), SendSteadilyAsync()];
+        Task[] steady = [SendSteadilyAsync(tokens[0]), SendSteadilyAsync(tokens[1])];
         await Task.Delay(1000);
 
+        // A player's save is taken at once, and so is a second account's of the same sender...
+        string token = Server.SignUp("alice", new RoleData { RoleName = "阿青", Level = 30 });
         var watch = System.Diagnostics.Stopwatch.StartNew();
-        ResUploadPlayerData third = await Task.Run(() => Server.Upload(token, new RoleData { RoleName = "阿青", Level = 31 }));
-        Assert.Equal("服务器正忙，存档未能同步。服务器上原有的存档保持不变。", third.ErrorMsg);
-        Assert.InRange(watch.Elapsed, TimeSpan.FromSeconds(4), TimeSpan.FromSeconds(10));
+        Assert.Null((await Task.Run(() => Server.Upload(token, new RoleData { RoleName = "阿青", Level = 31 }))).ErrorMsg);
+        Assert.InRange(watch.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(3));
+
+        // ... while a third large form waits its turn in vain, and a second upload of an account that is uploading is
+        // told at once that the server is busy.
+        const string Busy = "服务器正忙，存档未能同步。服务器上原有的存档保持不变。";
+        Task<ResUploadPlayerData> third = Task.Run(() => Server.Upload(tokens[2], new byte[2 << 20]));
+        Assert.Equal(Busy, Server.Upload(tokens[0], new RoleData { RoleName = "无名", Level = 2 }).ErrorMsg);
+        watch.Restart();
+        Assert.Equal(Busy, (await third).ErrorMsg);
+        Assert.InRange(watch.Elapsed, TimeSpan.FromSeconds(3), TimeSpan.FromSeconds(10));
         stop.Cancel();
         await Task.WhenAll(steady);
-        Assert.Equal(30, Server.Login("alice").Data!.Level);
+        Assert.Equal(31, Server.Login("alice").Data!.Level);
     }
 
     [Fact]

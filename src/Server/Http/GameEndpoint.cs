@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using Lanxiao.Host.Foundation;
 using Lanxiao.Logic.Wire;
@@ -15,13 +16,25 @@ sealed class GameEndpoint : IDisposable
     public const int MostFormBytes = 64 << 10;
 
     /// <summary>
-    /// Uploads read and unpacked at once, each up to <see cref="MostUploadBytes"/> and a save of
-    /// <see cref="SaveBounds.MostUnpackedBytes"/>. Only a sender with a token gets so far; the others wait without a
-    /// thread, for at most <see cref="UploadWait"/>.
+    /// The forms of saves as large as play makes them: a late character with a year of battle in its bag zips to well
+    /// under this. Larger forms, or forms of no stated length, are read in a lane of their own.
     /// </summary>
-    const int UploadsAtOnce = 2;
+    const int MostCommonUploadBytes = 1 << 20;
+
+    /// <summary>
+    /// Uploads read at once, of common and of large forms; only a sender with a token gets so far. The others wait
+    /// without a thread, for at most <see cref="UploadWait"/>, and are then told that the server is busy. Memory is so
+    /// bounded by 32 common and 2 large forms, whatever the number of connections.
+    /// </summary>
+    const int CommonUploadsAtOnce = 32, LargeUploadsAtOnce = 2;
 
     static readonly TimeSpan UploadWait = TimeSpan.FromSeconds(5);
+
+    /// <summary>
+    /// How long an upload may hold its place: the largest form at 140 kB a second. A sender with a token who sends just
+    /// above the least rate would otherwise keep a place for a quarter of an hour.
+    /// </summary>
+    static readonly TimeSpan UploadTime = TimeSpan.FromMinutes(2);
 
     /// <summary>Longer than any id that a device gives, shorter than what would weigh on the index of devices.</summary>
     const int LongestDeviceId = 128;
@@ -33,7 +46,13 @@ sealed class GameEndpoint : IDisposable
     readonly Leaderboards leaderboards;
     readonly Rewards rewards;
     readonly PasswordGate gate;
-    readonly SemaphoreSlim uploads = new(UploadsAtOnce);
+    readonly SemaphoreSlim commonUploads = new(CommonUploadsAtOnce), largeUploads = new(LargeUploadsAtOnce);
+
+    /// <summary>Each account uploads one save at a time, so that one token cannot take every place.</summary>
+    readonly ConcurrentDictionary<int, bool> uploading = new();
+
+    /// <summary>Unpacking a save of up to <see cref="SaveBounds.MostUnpackedBytes"/> takes a core for a moment.</summary>
+    readonly SemaphoreSlim unpacking = new(Math.Max(1, Environment.ProcessorCount / 2));
 
     public GameEndpoint(ServerOptions options, ServerConfig config, Database database)
     {
@@ -71,7 +90,9 @@ sealed class GameEndpoint : IDisposable
     public void Dispose()
     {
         gate.Dispose();
-        uploads.Dispose();
+        commonUploads.Dispose();
+        largeUploads.Dispose();
+        unpacking.Dispose();
     }
 
     static Url? RequestAt(PathString path) => path.Value?.Split('/') is ["", "gameRequest", var digits]
@@ -107,18 +128,40 @@ sealed class GameEndpoint : IDisposable
         {
             return Characters.Unknown;
         }
-        if (!await uploads.WaitAsync(UploadWait, context.RequestAborted))
+        if (!uploading.TryAdd(account, true))
         {
             return Characters.Busy;
         }
+        SemaphoreSlim lane = context.Request.ContentLength <= MostCommonUploadBytes ? commonUploads : largeUploads;
         try
         {
-            byte[] zipped = [.. (await form.ReadRecordAsync<ReqUploadPlayerData>()).ZipPlayerData];
-            return characters.Store(account, zipped);
+            if (!await lane.WaitAsync(UploadWait, context.RequestAborted))
+            {
+                return Characters.Busy;
+            }
+            try
+            {
+                using var deadline = new CancellationTokenSource(UploadTime);
+                using CancellationTokenRegistration cut = deadline.Token.Register(context.Abort);
+                byte[] zipped = [.. (await form.ReadRecordAsync<ReqUploadPlayerData>()).ZipPlayerData];
+                await unpacking.WaitAsync(context.RequestAborted);
+                try
+                {
+                    return characters.Store(account, zipped);
+                }
+                finally
+                {
+                    unpacking.Release();
+                }
+            }
+            finally
+            {
+                lane.Release();
+            }
         }
         finally
         {
-            uploads.Release();
+            uploading.TryRemove(account, out _);
         }
     }
 
