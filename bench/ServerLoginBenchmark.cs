@@ -30,7 +30,9 @@ sealed class ServerLoginBenchmark : Benchmark
 
     void Measure(Process server, Player[] players)
     {
-        byte[] save = Compress.CompressData(Proto.Marshal(SampleRecords.Role(Pieces)));
+        RoleData role = SampleRecords.Role(Pieces);
+        role.RoleName = "侠客";
+        byte[] save = Compress.CompressData(Proto.Marshal(role));
         Parallel.ForEach(players, new ParallelOptions { MaxDegreeOfParallelism = 4 }, player => player.SignUp(save));
         Report("upload", save.Length / 1e6, "MB");
         Report("start", Usage.Of(server.Id).ResidentBytes / 1e6, "MB");
@@ -71,7 +73,7 @@ sealed class ServerLoginBenchmark : Benchmark
                 + $"{seconds:0.00} s, answers of {answers.Min() / 1e6:0.0} MB");
         }
         Report($"peak-{Players}-logins", Percentile(rounds.Select(r => r.Peak), 50), "MB");
-        Report("after-flood", Percentile(rounds.Select(r => r.After), 50), "MB");
+        Report("after-logins", Percentile(rounds.Select(r => r.After), 50), "MB");
         Report($"{Players}-logins", Percentile(rounds.Select(r => r.Seconds), 50), "s");
     }
 
@@ -174,21 +176,22 @@ sealed class Player(string server, int number)
 
     string Account => $"bench{number:00}";
 
+    /// <summary>Known once <see cref="SignUp"/> has logged in.</summary>
+    public string Token { get; private set; } = "";
+
     /// <param name="save">Zipped, as the game uploads it; none for an account without a character.</param>
     public void SignUp(byte[]? save)
     {
         Ask<ResAccountRegister>(Url.AccountRegister, new ReqAccountRegister { Account = Account, Passwd = Password, DeviceId = Account });
-        string token = Ask<ResLoginToGame>(Url.LoginToGame, new ReqLoginToGame { Account = Account, Passwd = Password }).Token!;
-        if (save is null)
-        {
-            return;
-        }
-        var upload = new ReqUploadPlayerData { Token = token, ZipPlayerData = [.. save] };
-        if (Ask<ResUploadPlayerData>(Url.UploadPlayerData, upload, token) is not { Succeed: true })
+        Token = Ask<ResLoginToGame>(Url.LoginToGame, new ReqLoginToGame { Account = Account, Passwd = Password }).Token!;
+        if (save is not null && Upload(save) is not { Succeed: true })
         {
             throw new InvalidOperationException($"The save of {Account} was refused.");
         }
     }
+
+    public ResUploadPlayerData Upload(byte[] zipped) =>
+        Ask<ResUploadPlayerData>(Url.UploadPlayerData, new ReqUploadPlayerData { Token = Token, ZipPlayerData = [.. zipped] }, Token);
 
     /// <summary>The length of the answer, which with the right password must bring the save.</summary>
     public async Task<long> LogInAsync(string password = Password)

@@ -1,4 +1,4 @@
-using Lanxiao.Host.Foundation;
+using System.IO.Compression;
 using BinaryReader = Serializer.BinaryReader;
 
 namespace Lanxiao.Server.Game;
@@ -6,9 +6,6 @@ namespace Lanxiao.Server.Game;
 /// <summary>Each account's save, and the names of the characters.</summary>
 sealed class Characters(Database database, TimeProvider time)
 {
-    /// <summary>About half a million equipment pieces.</summary>
-    public const int MostSaveBytes = 32 << 20;
-
     const int LongestName = 32;
 
     /// <summary>Whether an account other than $1 uses the name $2 or was last granted it.</summary>
@@ -17,21 +14,18 @@ sealed class Characters(Database database, TimeProvider time)
         UNION ALL SELECT 1 FROM accounts WHERE reserved_name = $2 AND id IS NOT $1
         """;
 
-    readonly Lock unpacking = new();
+    // A refusal never sets ClearLocal or BanLogin: either makes the client wipe its character.
+    public static ResUploadPlayerData Unknown => new() { ErrorMsg = "服务器无法识别本机的登录信息，存档未能同步。本机存档不受影响。" };
 
-    /// <summary>A refusal never sets <c>ClearLocal</c> or <c>BanLogin</c>: either makes the client wipe its character.</summary>
-    public ResUploadPlayerData Store(int? account, byte[] zipped)
+    public static ResUploadPlayerData Busy => new() { ErrorMsg = "服务器正忙，存档未能同步。服务器上原有的存档保持不变。" };
+
+    public ResUploadPlayerData Store(int account, byte[] zipped)
     {
-        if (account is null)
-        {
-            return new ResUploadPlayerData { ErrorMsg = "服务器无法识别本机的登录信息，存档未能同步。本机存档不受影响。" };
-        }
         if (Unpack(zipped) is not { } role)
         {
             return new ResUploadPlayerData { ErrorMsg = "上传的存档已损坏或过大，未能同步。服务器上原有的存档保持不变。" };
         }
         string name = role.RoleName ?? "";
-        name = name[..Math.Min(name.Length, LongestName)];
         database.Exclusively(() =>
         {
             // A name that another account holds, or that could pass for another, is not this one's to be ranked or
@@ -60,21 +54,26 @@ sealed class Characters(Database database, TimeProvider time)
     };
 
     /// <summary>
-    /// Null unless the upload holds one record and nothing after it: every later login sends the save back, and bytes
-    /// after the record, which zip to almost nothing, would make each of those answers huge.
+    /// Null unless the upload holds one record within <see cref="SaveBounds"/> and nothing after it: every later login
+    /// sends the save back, and bytes after the record, which zip to almost nothing, would make each of those answers
+    /// huge. Unpacking stops at the size that the stream's trailer claims, and a claim above the bound is not unpacked.
     /// </summary>
-    RoleData? Unpack(byte[] zipped)
+    static RoleData? Unpack(byte[] zipped)
     {
         try
         {
-            // One at a time: a small upload can unpack into a record that takes many times its size while it is read.
-            lock (unpacking)
+            byte[] plain = new byte[VerbatimRole.ClaimedSize(zipped, SaveBounds.MostUnpackedBytes)];
+            using (GZipStream gzip = VerbatimRole.Unzip(zipped))
             {
-                byte[] plain = Compress.Decompress(zipped, MostSaveBytes);
-                var reader = new BinaryReader(plain, ByteOrder.LittleEndian);
-                RoleData? role = reader.readStruct<RoleData>();
-                return reader.Position == plain.Length ? role : null;
+                // The library checks the trailer once it reaches it, which a read past the claimed size does.
+                if (gzip.ReadAtLeast(plain, plain.Length, throwOnEndOfStream: false) != plain.Length || gzip.ReadByte() != -1)
+                {
+                    return null;
+                }
             }
+            var reader = new BinaryReader(plain, ByteOrder.LittleEndian);
+            RoleData? role = reader.readStruct<RoleData>();
+            return reader.Position == plain.Length && role is not null && SaveBounds.Admit(role) ? role : null;
         }
         catch (InvalidDataException)
         {
