@@ -68,6 +68,8 @@ sealed class ServerFloodBenchmark : Benchmark
         Player[] owners = [.. Enumerable.Range(0, Owners).Select(owner => new Player(address, 1000 + owner))];
         Parallel.ForEach(owners, new ParallelOptions { MaxDegreeOfParallelism = 4 }, owner => owner.SignUp(save: null));
 
+        double quiet = Percentile(owners.Take(Measured).Select(owner => Milliseconds(() => owner.LogInAs(owner.Account))), 50);
+
         using var stop = new CancellationTokenSource(Guessing);
         long guesses = 0;
         Thread[] guessers = [.. Enumerable.Range(0, Guessers).Select(guesser => new Thread(() =>
@@ -104,6 +106,7 @@ sealed class ServerFloodBenchmark : Benchmark
         Console.Error.WriteLine($"{Name}: {guesses / watch.Elapsed.TotalSeconds:0} guesses a second from {Guessers} addresses on "
             + $"{Owners} accounts; {logins.Count - granted.Count} of {logins.Count} honest logins refused, each after "
             + $"{Percentile(logins.Select(login => login.Milliseconds), 50):0} ms in the median");
+        Report("honest-login-quiet", quiet, "ms");
         Report("honest-login-wait", granted.Count == 0 ? double.NaN : Percentile(granted, 50), "ms");
         Report("honest-login-wait-p90", granted.Count == 0 ? double.NaN : Percentile(granted, 90), "ms");
         Report("honest-logins-refused", 100.0 * (logins.Count - granted.Count) / logins.Count, "%");
