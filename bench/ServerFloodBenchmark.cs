@@ -20,6 +20,9 @@ sealed class ServerFloodBenchmark : Benchmark
     static readonly TimeSpan Guessing = TimeSpan.FromSeconds(30);
     static readonly TimeSpan HeadStart = TimeSpan.FromSeconds(3);
 
+    /// <summary>Between an owner's answer and the next login, as a player clicks again.</summary>
+    static readonly TimeSpan OwnerPause = TimeSpan.FromSeconds(1);
+
     public override string Name => "server-flood";
 
     public override bool IsLong => true;
@@ -86,7 +89,7 @@ sealed class ServerFloodBenchmark : Benchmark
         Array.ForEach(guessers, guesser => guesser.Start());
         Thread.Sleep(HeadStart);
 
-        // Each of a few owners at a time logs in from home, one after another.
+        // A few owners at a time log in from home, each a second after the last answer.
         List<(double Milliseconds, bool Refused)> logins = [];
         Parallel.For(0, HonestAtOnce, new ParallelOptions { MaxDegreeOfParallelism = HonestAtOnce }, first =>
         {
@@ -99,6 +102,7 @@ sealed class ServerFloodBenchmark : Benchmark
                 {
                     logins.Add((Stopwatch.GetElapsedTime(start).TotalMilliseconds, refused));
                 }
+                Thread.Sleep(OwnerPause);
             }
         });
         Array.ForEach(guessers, guesser => guesser.Join());

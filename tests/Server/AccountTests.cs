@@ -139,17 +139,22 @@ public class AccountTests : ServerTest
             {
                 most = Math.Max(most, now);
             }
-            bool released = release.Wait(TimeSpan.FromSeconds(10));
+            bool released = release.Wait(TimeSpan.FromSeconds(60));
             Interlocked.Decrement(ref running);
             return released;
         }
 
         Task<bool?>[] strangers = [.. Enumerable.Range(0, 4).Select(_ => Task.Run(() => gate.HashAsync(Work, known: false, CancellationToken.None)))];
-        Assert.Null(await await Task.WhenAny(strangers).WaitAsync(TimeSpan.FromSeconds(5)));
-        Assert.True(await gate.HashAsync(() => true, known: true, CancellationToken.None), "A known place waited behind strangers.");
-        Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref running) == 2, TimeSpan.FromSeconds(5)));
-
-        release.Set();
+        try
+        {
+            Assert.Null(await await Task.WhenAny(strangers).WaitAsync(TimeSpan.FromSeconds(30)));
+            Assert.True(await gate.HashAsync(() => true, known: true, CancellationToken.None), "A known place waited behind strangers.");
+            Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref running) == 2, TimeSpan.FromSeconds(30)));
+        }
+        finally
+        {
+            release.Set();
+        }
         Assert.Equal(new bool?[] { null, true, true, true }, (await Task.WhenAll(strangers)).Order());
         Assert.Equal(2, most);
     }

@@ -8,6 +8,7 @@ namespace Lanxiao.Server.Game;
 /// Bounds the password work of logins and registrations: at 600,000 rounds a hash takes a core for a quarter of a second,
 /// so a flood of wrong passwords would otherwise take the whole machine from every other request. Each peer address and
 /// each account get a few attempts at once and another every few seconds, and passwords are hashed on part of the cores.
+/// The account's attempts are those of strangers: its known places are tried on their own (<see cref="KnownPlaces"/>).
 /// The partitions are chosen in the answer rather than by the web server's rate-limiting middleware, because the
 /// account is known only once the posted record is read.
 /// </summary>
