@@ -24,8 +24,8 @@ public sealed record AttemptLimits
     public int RegistrationsPerDay { get; init; } = 10;
 
     /// <summary>
-    /// Half the cores, so that the other half answer everything else. Known places have a lane as wide of their own,
-    /// which only their owners' logins fill.
+    /// Half the cores, so that the other half answer everything else. Known places have a lane half as wide of their
+    /// own, which only their owners' logins fill.
     /// </summary>
     public int HashedAtOnce { get; init; } = Math.Max(1, Environment.ProcessorCount / 2);
 

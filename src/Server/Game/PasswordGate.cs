@@ -40,7 +40,7 @@ sealed class PasswordGate : IDisposable
                 AutoReplenishment = true,
                 QueueLimit = 0,
             }));
-        (hashing, knownHashing) = (Lane(limits), Lane(limits));
+        (hashing, knownHashing) = (Lane(limits.HashedAtOnce, limits), Lane(Math.Max(1, limits.HashedAtOnce / 2), limits));
     }
 
     public AttemptLimits Limits { get; }
@@ -112,9 +112,9 @@ sealed class PasswordGate : IDisposable
         QueueLimit = 0,
     };
 
-    static ConcurrencyLimiter Lane(AttemptLimits limits) => new(new ConcurrencyLimiterOptions
+    static ConcurrencyLimiter Lane(int atOnce, AttemptLimits limits) => new(new ConcurrencyLimiterOptions
     {
-        PermitLimit = limits.HashedAtOnce,
+        PermitLimit = atOnce,
         QueueLimit = limits.WaitingToBeHashed,
         QueueProcessingOrder = QueueProcessingOrder.OldestFirst,
     });
