@@ -162,12 +162,17 @@ public class CharacterTests : ServerTest
     [Fact]
     public async Task UploadsThatUnpackHugeStopEarlyAndTheServerGoesOnAnswering()
     {
-        string token = Server.SignUp("alice", new RoleData { RoleName = "阿青", Level = 30 });
+        Server.SignUp("alice", new RoleData { RoleName = "阿青", Level = 30 });
         // 32 MiB after a record zip to 32 kB; one trailer tells the size, the other understates it.
         byte[] told = Compress.CompressData([.. Proto.Marshal(new RoleData { Level = 99 }), .. new byte[32 << 20]]);
         byte[] understated = [.. told];
         BinaryPrimitives.WriteUInt32LittleEndian(understated.AsSpan(^4), 1000);
-        async Task<ResUploadPlayerData> UploadAsync(byte[] zipped)
+        // Each account uploads one save at a time: eight accounts send eight each.
+        string[] tokens = [.. Enumerable.Range(1, 8).Select(i => Server.SignUp("mallory" + i))];
+        async Task<ResUploadPlayerData[]> UploadEightAsync(string token) =>
+            [await UploadAsync(token, told), await UploadAsync(token, understated), await UploadAsync(token, told), await UploadAsync(token, understated),
+                await UploadAsync(token, told), await UploadAsync(token, understated), await UploadAsync(token, told), await UploadAsync(token, understated)];
+        async Task<ResUploadPlayerData> UploadAsync(string token, byte[] zipped)
         {
             using var form = new FormUrlEncodedContent(new Dictionary<string, string>
             {
@@ -178,7 +183,7 @@ public class CharacterTests : ServerTest
         }
 
         TimeSpan work = Process.GetCurrentProcess().TotalProcessorTime;
-        Task<ResUploadPlayerData>[] uploads = [.. Enumerable.Range(0, 64).Select(i => UploadAsync(i % 2 == 0 ? told : understated))];
+        Task<ResUploadPlayerData[]>[] uploads = [.. tokens.Select(UploadEightAsync)];
         List<double> waits = [];
         while (!uploads.All(upload => upload.IsCompleted))
         {
@@ -186,7 +191,7 @@ public class CharacterTests : ServerTest
             await Server.Http.PostAsync($"gameRequest/{(int)Url.ServerTimeNow}", new FormUrlEncodedContent([]));
             waits.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         }
-        Assert.All(await Task.WhenAll(uploads), answer => Assert.Contains("存档已损坏或过大", answer.ErrorMsg));
+        Assert.All((await Task.WhenAll(uploads)).SelectMany(answers => answers), answer => Assert.Contains("存档已损坏或过大", answer.ErrorMsg));
         // Unpacked whole and one at a time on blocked threads, they took seven seconds of the processor, and the time
         // waited behind them.
         Assert.InRange(waits.Order().ElementAt(waits.Count / 2), 0, 100);
@@ -276,7 +281,7 @@ public class CharacterTests : ServerTest
     public void ANameThatCouldPassForAnotherIsRefusedAndASaveUnderItIsKeptButNeitherRankedNorReported()
     {
         string[] hidden = ["\u202E侠客", "侠\u200D客", "侠客\0", "\u0007侠客", "侠\u2029客", "\u00AD侠客"];
-        string[] legal = ["侠客", "Xiake", "xiake", "侠 客", "侠客👍🏽", "\u3000侠客"];
+        string[] legal = ["侠客", "Xiake", "xiake", "侠 客", "侠客👍🏽", "侠\u3000客"];
         string alice = Server.SignUp("alice");
         string Check(string name) => Server.Ask<ResCheckNameUsed>(Url.CheckNameUsed, new ReqCheckNameUsed { Name = name }, alice).Msg ?? "";
         Assert.All(hidden, name => Assert.Equal("名字不能含有控制字符或看不见的字符", Check(name)));

@@ -14,6 +14,8 @@ sealed class Characters(Database database, TimeProvider time)
         UNION ALL SELECT 1 FROM accounts WHERE reserved_name = $2 AND id IS NOT $1
         """;
 
+    readonly NameForms names = NameForms.OfCharacters(database);
+
     // A refusal never sets ClearLocal or BanLogin: either makes the client wipe its character.
     public static ResUploadPlayerData Unknown => new() { ErrorMsg = "服务器无法识别本机的登录信息，存档未能同步。本机存档不受影响。" };
 
@@ -30,7 +32,7 @@ sealed class Characters(Database database, TimeProvider time)
         {
             // A name that another account holds, or that could pass for another, is not this one's to be ranked or
             // reported under; the save is kept all the same, for refusing it would cost the player the server's copy.
-            string ranked = !Names.LookAsWritten(name) || database.Any(Holders, account, name) ? "" : name;
+            string ranked = !Names.LookAsWritten(name) || IsHeld(account, name) ? "" : Names.Normal(name);
             database.Execute(
                 "REPLACE INTO characters (account, role_uid, name, level, power, uploaded_at, save) VALUES ($1, $2, $3, $4, $5, $6, $7)",
                 account, role.RoleUid, ranked, role.Level, role.BattleCnt, time.GetUtcNow().ToUnixTimeSeconds(), zipped);
@@ -46,11 +48,10 @@ sealed class Characters(Database database, TimeProvider time)
 
     public ResCheckNameUsed CheckName(int? account, string name) => new()
     {
-        Msg = string.IsNullOrWhiteSpace(name) ? "名字不能为空"
-            : Names.HasHiddenCharacter(name) ? "名字不能含有控制字符或看不见的字符"
-            : name.Length > LongestName ? "名字太长了"
+        Msg = Names.CharacterRefusal(name)
+            ?? (name.Length > LongestName ? "名字太长了"
             : database.Exclusively(() => TryReserve(account, name)) ? ""
-            : "这个名字已经有人用了",
+            : "这个名字已经有人用了"),
     };
 
     /// <summary>
@@ -94,11 +95,13 @@ sealed class Characters(Database database, TimeProvider time)
     /// <summary>A new name reaches the server only with the next upload, so the last one granted to an account is held for it.</summary>
     bool TryReserve(int? account, string name)
     {
-        if (database.Any(Holders, account, name))
+        if (IsHeld(account, name))
         {
             return false;
         }
-        database.Execute("UPDATE accounts SET reserved_name = $2 WHERE id = $1", account, name);
+        database.Execute("UPDATE accounts SET reserved_name = $2 WHERE id = $1", account, Names.Normal(name));
         return true;
     }
+
+    bool IsHeld(int? account, string name) => names.Of(name).Any(form => database.Any(Holders, account, form));
 }
