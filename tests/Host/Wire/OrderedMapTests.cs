@@ -73,4 +73,36 @@ public class OrderedMapTests
         Assert.Throws<ArgumentException>(() => map.Add(1, "again"));
         Assert.Throws<InvalidOperationException>(() => map.Count(pair => map.TryAdd(pair.Key + 10, "new")));
     }
+
+    [Fact]
+    public void AWalkFailsWhenRoomIsMadeThatMovesThePairsAsWhenAKeyIsAdded()
+    {
+        // Full, so that asking for one more pair after a removal closes the gap.
+        OrderedMap<int, int> map = new(capacity: 4) { [1] = 1, [3] = 3, [4] = 4, [5] = 5 };
+        List<int> walked = [];
+        Assert.Throws<InvalidOperationException>(() =>
+        {
+            foreach ((int key, _) in map)
+            {
+                walked.Add(key);
+                if (key == 3)
+                {
+                    map.Remove(1);
+                    map.EnsureCapacity(map.Count);
+                    map.EnsureCapacity(map.Count + 1);
+                }
+            }
+        });
+        Assert.Equal([1, 3], walked);
+        Assert.Equal([3, 4, 5], map.Keys);
+
+        // Room that is there already moves nothing, and the walk goes on.
+        walked.Clear();
+        foreach ((int key, _) in map)
+        {
+            walked.Add(key);
+            map.EnsureCapacity(map.Count);
+        }
+        Assert.Equal([3, 4, 5], walked);
+    }
 }
