@@ -77,7 +77,7 @@ public class RecordFormatTests
     public void ListsOfNumbersFollowTheByteOrder(ByteOrder order, string hex)
     {
         using var writer = new BinaryWriter(order);
-        writer.writeStruct(new Prefilled { Numbers = [1, -2], Borrowed = [], Counts = [] });
+        writer.writeStruct(new Prefilled { Numbers = [1, -2], Borrowed = [], Counts = [], Texts = [] });
         Assert.Equal(Bytes(hex), writer.ToBytes());
         Assert.Equal([1, -2], new BinaryReader(Bytes(hex), order).readStruct<Prefilled>()!.Numbers);
     }
@@ -216,10 +216,12 @@ public class RecordFormatTests
     [Fact]
     public void NothingTheConstructorPutsIntoAListOrMapSurvivesARead()
     {
-        Prefilled read = Read<Prefilled>("07 0B000000 01 01000000 01 02000000");
+        // Numbers are read in one copy over whatever the list held, texts one by one after it.
+        Prefilled read = Read<Prefilled>("17 0E000000 01 01000000 01 02000000 01 0161");
         Assert.Equal([1], read.Numbers);
         Assert.Equal([2], read.Borrowed);
         Assert.Empty(read.Counts);
+        Assert.Equal(["a"], read.Texts);
         Assert.Equal([4], Prefilled.Shared);
     }
 
@@ -262,11 +264,13 @@ public sealed partial class Prefilled
     public List<int> Numbers = [];
     public List<int> Borrowed = Shared;
     public OrderedMap<int, int> Counts = [];
+    public List<string> Texts = [];
 
     public Prefilled()
     {
         Numbers.Add(9);
         Counts[9] = 9;
+        Texts.Add("9");
     }
 }
 
