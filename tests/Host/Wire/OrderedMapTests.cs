@@ -105,4 +105,28 @@ public class OrderedMapTests
         }
         Assert.Equal([3, 4, 5], walked);
     }
+
+    [Fact]
+    public void RoomMadeAheadTakesThatManyPairsWithoutMoreAllocation()
+    {
+        // Full, with gaps left by the removals: the room must count them as taken.
+        OrderedMap<int, int> map = new(capacity: 8);
+        for (int key = 0; key < 8; key++)
+        {
+            map[key] = key;
+        }
+        for (int key = 0; key < 4; key++)
+        {
+            map.Remove(key);
+        }
+        map.EnsureCapacity(8);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int key = 8; key < 12; key++)
+        {
+            map[key] = key;
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal([4, 5, 6, 7, 8, 9, 10, 11], map.Keys);
+    }
 }
