@@ -9,9 +9,10 @@ using Serializer;
 namespace Lanxiao.Bench;
 
 /// <summary>
-/// The player record's round trip beside two peer formats, on plain classes holding the same data. Samples of the three
+/// The player record's round trip beside two peer formats, on plain classes holding the same data. Samples of all
 /// alternate, each on a heap swept as for the figures above, and each record read back is compared with the one written,
-/// field by field.
+/// field by field. The plain classes start without lists and maps, since the peers make their own; the figures
+/// "with-containers" are of the same classes starting with empty ones, as ours do, which the peers then throw away.
 /// </summary>
 partial class RecordFormatBenchmark
 {
@@ -30,6 +31,10 @@ partial class RecordFormatBenchmark
             new("ours", role, () => Proto.Marshal(role), bytes => Proto.Unmarshal<RoleData>(bytes)),
             new("memorypack", plain, () => MemoryPackSerializer.Serialize(plain), bytes => MemoryPackSerializer.Deserialize<PlainRoleData>(bytes)),
             new("messagepack", plain, () => MessagePackSerializer.Serialize(plain), bytes => MessagePackSerializer.Deserialize<PlainRoleData>(bytes)),
+            new("memorypack-with-containers", plain, () => MemoryPackSerializer.Serialize(plain),
+                bytes => WithStartingContainers(() => MemoryPackSerializer.Deserialize<PlainRoleData>(bytes))),
+            new("messagepack-with-containers", plain, () => MessagePackSerializer.Serialize(plain),
+                bytes => WithStartingContainers(() => MessagePackSerializer.Deserialize<PlainRoleData>(bytes))),
         ];
         List<Sample>[] samples = [.. formats.Select(_ => new List<Sample>())];
         double warmUp = 0;
@@ -64,6 +69,19 @@ partial class RecordFormatBenchmark
         for (int peer = 1; peer < formats.Length; peer++)
         {
             Report($"round-trip-{pieces}-over-{formats[peer].Name}", medians[0].RoundTrip / medians[peer].RoundTrip, "x");
+        }
+    }
+
+    static T WithStartingContainers<T>(Func<T> read)
+    {
+        StartingContainers.Made = true;
+        try
+        {
+            return read();
+        }
+        finally
+        {
+            StartingContainers.Made = false;
         }
     }
 
