@@ -24,16 +24,20 @@ partial class RecordFormatBenchmark
 
     void CompareWithPeers(int pieces)
     {
-        RoleData role = SampleRecords.Role(pieces);
+        // Each format writes a record laid out in memory by its own read, as the game writes the save that it read: how the
+        // sample was put together would otherwise decide a quarter of the time of a write.
+        RoleData role = Proto.CloneObject(SampleRecords.Role(pieces))!;
         var plain = (PlainRoleData)Mirror(role, typeof(PlainRoleData))!;
+        PlainRoleData packed = MemoryPackSerializer.Deserialize<PlainRoleData>(MemoryPackSerializer.Serialize(plain))!;
+        PlainRoleData messaged = MessagePackSerializer.Deserialize<PlainRoleData>(MessagePackSerializer.Serialize(plain));
         Format[] formats =
         [
             new("ours", role, () => Proto.Marshal(role), bytes => Proto.Unmarshal<RoleData>(bytes)),
-            new("memorypack", plain, () => MemoryPackSerializer.Serialize(plain), bytes => MemoryPackSerializer.Deserialize<PlainRoleData>(bytes)),
-            new("messagepack", plain, () => MessagePackSerializer.Serialize(plain), bytes => MessagePackSerializer.Deserialize<PlainRoleData>(bytes)),
-            new("memorypack-with-containers", plain, () => MemoryPackSerializer.Serialize(plain),
+            new("memorypack", plain, () => MemoryPackSerializer.Serialize(packed), bytes => MemoryPackSerializer.Deserialize<PlainRoleData>(bytes)),
+            new("messagepack", plain, () => MessagePackSerializer.Serialize(messaged), bytes => MessagePackSerializer.Deserialize<PlainRoleData>(bytes)),
+            new("memorypack-with-containers", plain, () => MemoryPackSerializer.Serialize(packed),
                 bytes => WithStartingContainers(() => MemoryPackSerializer.Deserialize<PlainRoleData>(bytes))),
-            new("messagepack-with-containers", plain, () => MessagePackSerializer.Serialize(plain),
+            new("messagepack-with-containers", plain, () => MessagePackSerializer.Serialize(messaged),
                 bytes => WithStartingContainers(() => MessagePackSerializer.Deserialize<PlainRoleData>(bytes))),
         ];
         List<Sample>[] samples = [.. formats.Select(_ => new List<Sample>())];

@@ -94,7 +94,14 @@ public sealed partial class BinaryReader(byte[] buffer, ByteOrder byteOrder)
 
     /// <summary>A record frame. Its length says where reading goes on, which skips the fields that a newer writer has added.</summary>
     public T? readStruct<T>()
-        where T : class, ISerializable, new()
+        where T : class, ISerializable, new() => readStruct(RecordMaker<T>.New);
+
+    /// <summary>
+    /// A record frame, made by <paramref name="make"/>: a list or map of records looks up their maker once, where each
+    /// lookup from the code that the runtime shares between record classes costs a call.
+    /// </summary>
+    public T? readStruct<T>(Func<T> make)
+        where T : class, ISerializable
     {
         ulong mask = readLength();
         if (mask == 0)
@@ -103,7 +110,7 @@ public sealed partial class BinaryReader(byte[] buffer, ByteOrder byteOrder)
         }
         uint length = GetUint32();
         long end = mPosition + length - 1;
-        T record = RecordMaker<T>.New();
+        T record = make();
         ulong outerFlag = mFlag;
         mFlag = mask >> 1;
         record.Deserialize(this);
