@@ -1,4 +1,5 @@
 using Data;
+using Lanxiao.Host.Foundation;
 using Lanxiao.Logic.Battle;
 using Lanxiao.Logic.Player;
 using Lanxiao.Logic.Screens.Estate;
@@ -24,7 +25,12 @@ public sealed class FarAheadStampTests : IDisposable
 
     readonly TestApp app = new();
 
-    public FarAheadStampTests() => DataBase.Forget();
+    // The server has told the time, and so stands witness for the device's clock.
+    public FarAheadStampTests()
+    {
+        DataBase.Forget();
+        UtilsExtend.HearServerTime(Now);
+    }
 
     static DataBase.RoleData Role => DataBase.GetRoleData();
 
@@ -67,10 +73,10 @@ public sealed class FarAheadStampTests : IDisposable
     }
 
     // Whether the counters of yesterday begin a new day at the answer ahead, at the honest one, at a repeat, and a day
-    // on. A stamp slightly ahead is not of today, and begins one as it always did.
+    // on. A stamp slightly ahead moves back on no account: its day's counters go on until the day after it.
     [Theory]
     [InlineData(FarAhead, true, false, false, true)]
-    [InlineData(SlightlyAhead, true, true, false, true)]
+    [InlineData(SlightlyAhead, true, false, false, false)]
     public void The_day_counters(long ahead, params bool[] beginsDay)
     {
         long stamp = Now - Day, honest = Now;
