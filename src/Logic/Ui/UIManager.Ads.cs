@@ -5,8 +5,8 @@ public sealed partial class UIManager
     const long AdGapSec = 60;
     const float AdMaskSeconds = 5;
 
-    /// <summary>On the running clock, which no setting of the date moves: when the last video that played to its end was asked for.</summary>
-    TimeSpan? lastClickATime;
+    /// <summary>When the last video that played to its end was asked for.</summary>
+    long lastClickATime;
 
     public AdHelper helper { get; private set; } = null!;
 
@@ -15,8 +15,10 @@ public sealed partial class UIManager
     /// <param name="error">Gets the failure's text; without it the player is shown that text.</param>
     public static void GetAd(Action? complete, string adType, Action<string>? error = null)
     {
-        TimeSpan now = Clock.RealTime;
-        if (now - instance.lastClickATime < TimeSpan.FromSeconds(AdGapSec))
+        long now = UtilsExtend.CurTimeOfSeconds();
+
+        // A clock that was set back must not close the gate until it has caught up.
+        if (now - instance.lastClickATime is >= 0 and < AdGapSec)
         {
             ExtentOfTips.Fly("请等待60秒");
             return;
