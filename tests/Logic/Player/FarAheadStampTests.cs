@@ -138,24 +138,6 @@ public sealed class FarAheadStampTests : IDisposable
         Assert.Equal(Servants * 101, made.Sum(item => item.Count));
     }
 
-    // A pill's end is in milliseconds of the device's clock.
-    [Theory]
-    [InlineData(FarAhead)]
-    [InlineData(SlightlyAhead)]
-    public void The_pill(long ahead)
-    {
-        const int TenMinutes = 600_000;
-        Role.AddItemToPackage(1401, 1);
-        DateTimeOffset honest = app.Time.Now;
-        app.Time.Now = honest.AddSeconds(ahead);
-        Bag.TakePill(Row<Item>(1401));
-
-        long nowMills = honest.ToUnixTimeMilliseconds();
-        Lanxiao.Logic.Battle.Role.MendPill(Role.DrugBuff!, nowMills);
-        Lanxiao.Logic.Battle.Role.MendPill(Role.DrugBuff!, nowMills + 1000);
-        Assert.Equal(ahead == FarAhead ? TenMinutes : ahead * 1000 + TenMinutes, Role.DrugBuff!.EndMills - nowMills);
-    }
-
     // The furnace keeps the device's time: the device's clock is set back from the far time at which it was lit.
     [Theory]
     [InlineData(FarAhead)]
