@@ -120,24 +120,29 @@ public class ClockJourneys(ITestOutputHelper output)
         Assert.True(cycled.Level <= honest.Level && cycled.Gold <= honest.Gold * 11 / 10, $"{cycled} against {honest}");
     }
 
-    // The server keeps the true time while the device's clock runs two days behind: the cart, which the server's time
-    // stamped, arrives when its hour is over, not at once.
+    // The server keeps the true time while the device's clock runs two days behind, and is then set right: the cart,
+    // which the server's time stamped, arrives when its hour is over, not at once.
     [Fact]
     public void A_cart_sent_on_a_device_two_days_behind_arrives_on_time()
     {
         const int Metal = 1337;
+        long behind = 2 * Day;
         using Game game = Game.Start(role => role.BiaoCheDataList = [.. new[] { 21, 3, 19, 25 }.Select(id => new BiaoCheData { CnfId = id })]);
         game.Wait(3);
-        game.Time.Now -= TimeSpan.FromDays(2);
         game.Network.Answer(Disciple.TimeRequest, _ => new HttpResponseMessage(HttpStatusCode.OK)
         {
-            Content = new StringContent(Proto.Marshal(new ResServerTimeNow { Sec = game.Time.GetUtcNow().ToUnixTimeSeconds() + 2 * Day }).ToBase64()),
+            Content = new StringContent(Proto.Marshal(new ResServerTimeNow { Sec = game.Time.GetUtcNow().ToUnixTimeSeconds() + Interlocked.Read(ref behind) }).ToBase64()),
         });
+        game.Time.Now -= TimeSpan.FromSeconds(behind);
         game.InSect("师门押镖");
         game.Click("初级铁匠镖");
         game.Click("StartBtn");
         game.Wait(3);
         game.AssertShows("初级铁匠镖剩余59分钟");
+
+        game.Time.Now += TimeSpan.FromSeconds(Interlocked.Exchange(ref behind, 0));
+        game.Wait(20);
+        Assert.Equal(0, game.AmountOf(Metal));
 
         game.Sleep(1800);
         game.Wait(20);
