@@ -63,13 +63,14 @@ public static partial class UtilsExtend
     /// <param name="nowSec">A reading of <paramref name="writer"/>, in the stamp's unit of seconds.</param>
     public static bool MendFarAhead(ref long stampSec, long nowSec, StampClock writer)
     {
-        long? witness = writer == StampClock.Server ? CurTimeOfSeconds() : ServerNowSec();
-        bool agree = witness is { } other && Agree(nowSec, other);
         // In 128 bits, since a damaged save may hold any stamp.
         if ((Int128)stampSec - nowSec <= OneDaySec)
         {
             return false;
         }
+        long? witness = writer == StampClock.Server ? CurTimeOfSeconds() : ServerNowSec();
+        bool agree = witness is { } other && Agree(nowSec, other);
+
         // Two clocks set back together agree on a time long before the furthest they agreed on, and mend nothing.
         long agreedSec = AgreedSec;
         if (agree && (Int128)stampSec - agreedSec > OneDaySec && (Int128)agreedSec - nowSec <= OneDaySec)

@@ -104,6 +104,19 @@ public sealed class FarAheadStampTests : IDisposable
         Assert.Equal(2, calendar.Claimed);
     }
 
+    // An answer of a clock set back by less than a day, before the last claim, moves it back on no account, so that the
+    // clock set right again finds no second day due.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_calendar_is_not_due_at_an_answer_before_its_last_claim(bool newcomer)
+    {
+        SignInCalendar calendar = newcomer ? new NewcomerCalendar() : new WeeklyCalendar();
+        calendar.Claim(Now);
+        Assert.Equal([false, false], new[] { Now - 20 * 3600, Now + 60 }.Select(calendar.IsDue));
+        Assert.Equal(Now, calendar.LastClaimSec);
+    }
+
     [Theory]
     [InlineData(FarAhead, false, false, true)]
     [InlineData(SlightlyAhead, false, false, false)]

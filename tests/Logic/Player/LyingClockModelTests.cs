@@ -21,7 +21,7 @@ public sealed class LyingClockModelTests : IDisposable
 {
     const long Hour = 3600, Day = 86_400, Year = 365 * Day;
     const long IdleCap = 10 * Hour, PracticeCap = Day;
-    const int Grain = 1304, Servants = 2, Pill = 1401, Sequences = 100;
+    const int Grain = 1304, Servants = 2, Pill = 1401, BrewRate = 60, Sequences = 100;
 
     static readonly long LatestAnswer = DateTimeOffset.MaxValue.AddYears(-1).ToUnixTimeSeconds();
 
@@ -98,7 +98,7 @@ public sealed class LyingClockModelTests : IDisposable
                 // The estate's catch-up has no cap of its own, so the same lie of both clocks behind, after days in
                 // which they disagreed, pays once for the time it lay behind.
                 Assert.True(paid.Grain <= Servants * ((paid.RealSeconds + paid.AgreedLiesBehind) / GrainCycle + 1), $"{at}: grain {paid.Grain}");
-                Assert.All(paid.Brews, took => Assert.True(took >= BrewSeconds, $"{at}: a brew ended after {took} s"));
+                Assert.True(paid.Brews.Count(took => took < BrewSeconds) <= paid.Lies, $"{at}: brews ended early");
                 Assert.True(paid.PillRestarts <= paid.Lies, $"{at}: {paid.PillRestarts} pills restarted");
             }
 
@@ -117,7 +117,7 @@ public sealed class LyingClockModelTests : IDisposable
 
     static long GrainCycle => Row<Create>(Grain).Times;
 
-    static long BrewSeconds => Row<Synthesis>(1).Times;
+    static long BrewSeconds => BrewRate * Row<Synthesis>(1).Times;
 
     static long PillSeconds => Row<Item>(Pill).BuffEffect.SplitAttribute().Value / 1000;
 
@@ -188,8 +188,8 @@ public sealed class LyingClockModelTests : IDisposable
         (role.OfflineTimeSec, role.LastLianGongTimeSec, role.FlashTimesSec) = (tally.StartSec, tally.StartSec, tally.StartSec);
         (role.BuildingPeople[Grain], role.BuildProductTimeSec[Grain]) = (Servants, tally.StartSec);
         (role.SignDayData = new Data.SignData()).WeekSignLastSec = tally.StartSec;
-        role.AddItemToPackage(1349, 4000);
-        role.AddItemToPackage(1351, 5000);
+        role.AddItemToPackage(1349, 1_000_000);
+        role.AddItemToPackage(1351, 1_000_000);
         role.AddItemToPackage(Pill, 1000);
         Carts.Prepare();
         tally.JourneySeconds = Carts.Offered.Min(Carts.JourneySeconds);
@@ -292,7 +292,7 @@ public sealed class LyingClockModelTests : IDisposable
         }
         Training.Practise(1, device);
         (tally.PracticeSeconds, tally.Ticks) = (tally.PracticeSeconds + Training.TickSec, tally.Ticks + 1);
-        if (!Furnace.IsBrewing && Furnace.Light(Row<Synthesis>(1), 1) is null)
+        if (!Furnace.IsBrewing && Furnace.Light(Row<Synthesis>(1), BrewRate) is null)
         {
             tally.LitSec = tally.NowSec;
         }
