@@ -174,6 +174,23 @@ public class ClockJourneys(ITestOutputHelper output)
         }
     }
 
+    // A game left open for two days hears no answer of the server's clock, but notes each minute that the two clocks
+    // agree. A start on the machine's clock set back three days then moves no practice stamp back, so the start on the
+    // clock set right again pays no practice twice.
+    [Fact]
+    public void A_game_left_open_for_days_and_started_on_a_clock_set_back_keeps_the_practice_stamp()
+    {
+        using Game first = Game.Start(role => (role.KongFuData, role.KongFuLevel[1]) = (new KongFuData { CurSelectLianGong = 1 }, new KongFuInfo { CnfId = 1, Level = 1 }));
+        first.Wait(3);
+        first.Time.Advance(TimeSpan.FromDays(2));
+        first.Wait(70);
+        long stamp = first.Role.LastLianGongTimeSec;
+
+        using Game back = first.Restart(TimeSpan.FromHours(1), game => game.Time.Now -= TimeSpan.FromDays(3));
+        back.Wait(5);
+        Assert.True(back.Role.LastLianGongTimeSec >= stamp, $"The stamp moved back by {stamp - back.Role.LastLianGongTimeSec} s");
+    }
+
     (Progress Start, Progress End) PlaySixHours(bool setBack)
     {
         Game game = Game.Start();

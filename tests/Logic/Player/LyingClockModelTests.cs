@@ -191,6 +191,7 @@ public sealed class LyingClockModelTests : IDisposable
         role.AddItemToPackage(1349, 1_000_000);
         role.AddItemToPackage(1351, 1_000_000);
         role.AddItemToPackage(Pill, 1000);
+        role.KongFuLevel[Rows<LianGong>()[0].Id] = new Data.KongFuInfo { CnfId = Rows<LianGong>()[0].Id, Level = 1 };
         Carts.Prepare();
         tally.JourneySeconds = Carts.Offered.Min(Carts.JourneySeconds);
     }
@@ -290,6 +291,7 @@ public sealed class LyingClockModelTests : IDisposable
         {
             return;
         }
+        Training.Choose(Rows<LianGong>()[0].Id);
         Training.Practise(1, device);
         (tally.PracticeSeconds, tally.Ticks) = (tally.PracticeSeconds + Training.TickSec, tally.Ticks + 1);
         if (!Furnace.IsBrewing && Furnace.Light(Row<Synthesis>(1), BrewRate) is null)
