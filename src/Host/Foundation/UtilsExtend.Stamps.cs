@@ -14,8 +14,9 @@ public enum StampClock
 // that the stamp is wrong or the clock is: a clock once ran far ahead and wrote it, or the clock now runs behind. Only
 // the other clock can tell which, so the stamp moves back to now only when the two clocks agree now, on a time no more
 // than a day short of the furthest on which they ever agreed, and the stamp lies more than a day beyond that furthest
-// time. Otherwise the check pays nothing and changes nothing, as a stamp ahead always did. Where the game's clock and the server's are one machine's, they always agree,
-// the furthest agreed time is every honest stamp's, and a stamp far ahead waits until that time comes.
+// time. Otherwise the check pays nothing and changes nothing, as a stamp ahead always did. Where the game's clock and
+// the server's are one machine's, they always agree, the furthest agreed time is every honest stamp's, and a stamp far
+// ahead waits until that time comes.
 public static partial class UtilsExtend
 {
     /// <summary>Unix seconds of the furthest time on which the device's clock and the server's agreed within a day.</summary>
