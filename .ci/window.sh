@@ -77,6 +77,7 @@ shows() {
         paper) ((r > 200 && g > 190)) ;;
         lacquer) ((r < 60 && g < 60)) ;;
         dimmed_red) ((r > 25 && r > 2 * g)) ;;
+        dimmed_sun) ((r > 55 && r > g + 15 && g > b)) ;;
     esac
 }
 
@@ -130,8 +131,8 @@ start_given_up() {
 }
 no_server() { ! pgrep -P "$game" -f Lanxiao.Server; }
 
-# tells NAME WHAT TEXT COMMAND...: a start that fails before the game's window shows why in a small window of the
-# game's own, and in one line on standard error; the notice's button ends it as a failure.
+# tells NAME WHAT TEXT COMMAND...: a start that fails before the game's window shows why in a window of the game's
+# own, and in one line on standard error; the notice's button ends it as a failure.
 tells() {
     local code=0 main=("$game" "$window")
     "${@:4}" >"$work/refusal" 2>&1 &
@@ -139,6 +140,8 @@ tells() {
     await "$2 shows a window" find_window
     xdotool windowactivate --sync "$window"
     await "$2 tells why" grep -q -- "$3" "$work/refusal"
+    # The sun of the update screen's ground, beneath the notice's cover, which is drawn only with the notice.
+    await "the notice of $2 is painted" shows dimmed_sun 985 360
     await "the notice of $2 shows" shows lacquer 580 450
     screenshot "$1"
     no_server || fail "$2 started a local server"
@@ -281,7 +284,7 @@ click 640 464
 ends_with 1 "on the plain panel"
 program=(dotnet artifacts/bin/Lanxiao.Desktop/release/Lanxiao.Desktop.dll)
 
-# A start that fails before the window opens tells why in a small window of the game's own.
+# A start that fails before the window opens tells why in a window of the game's own.
 cp -r artifacts/bin/Lanxiao.Desktop/release "$work/unsettled"
 echo '{"gameServer": ' >"$work/unsettled/settings.json"
 tells unreadable-settings "an unreadable settings file" "无法读取设置文件" dotnet "$work/unsettled/Lanxiao.Desktop.dll" --data-dir "$data"

@@ -3,14 +3,13 @@ using ScriptAdapter;
 namespace Lanxiao.Desktop;
 
 /// <summary>
-/// A start that failed before the game's window opened, a second game on the same data among them: a small window of
-/// the game's own shows why, in the notice's panel, until the player closes it. Its application runs on a folder of
-/// its own, removed afterwards, since the player's may be what failed, or belong to the game that already runs.
+/// A start that failed before the game's window opened, a second game on the same data among them: a window of the
+/// game's own, at the size the game opens at since the reasons name paths and the system's messages, shows why in the
+/// notice's panel until the player closes it. Its application runs on a folder of its own, removed afterwards, since
+/// the player's may be what failed, or belong to the game that already runs.
 /// </summary>
 static class StartFailure
 {
-    const float ShareOfGameWindow = 0.75f;
-
     /// <summary>Tells why, in the window and on standard error, and returns once the player has closed it.</summary>
     public static void Tell(string reason, DesktopShell shell)
     {
@@ -25,7 +24,7 @@ static class StartFailure
             GameNotice.Attach(app);
             GameNotice.ShowFatal(reason);
             told = true;
-            using var window = new Window(Game.Title, ShareOfGameWindow);
+            using var window = new Window(Game.Title);
             window.SetIcon(app.ShippedDirectory);
             using var loop = new WindowLoop(app, window, signals);
             loop.Run();

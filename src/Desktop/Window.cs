@@ -20,11 +20,10 @@ sealed unsafe class Window : IDisposable
     // Drawn into only where the window keeps its pixels in another format.
     SDL_Surface* detour;
 
-    /// <param name="share">Of the size at which the game's window opens.</param>
     /// <exception cref="StartupException">The desktop gives no window.</exception>
-    public Window(string title, float share = 1)
+    public Window(string title)
     {
-        Vector2 size = Stage.DesignSize * Math.Max(SmallestScale, OpeningScale() * share);
+        Vector2 size = Stage.DesignSize * OpeningScale();
         Handle = SDL_CreateWindow(
             title, (int)size.X, (int)size.Y, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         if (Handle is null)
