@@ -16,7 +16,7 @@ try
     }
     catch (StartupException error)
     {
-        // No window was opened: a small one tells why. What fails once there is one, the game shows in it.
+        // No window was opened: one of its own tells why. What fails once there is one, the game shows in it.
         StartFailure.Tell(error.Message, shell);
         return 1;
     }
