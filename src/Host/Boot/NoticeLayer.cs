@@ -11,7 +11,6 @@ sealed class NoticeLayer : Component
 
     readonly Queue<Notice> waiting = [];
     readonly Action holdBack = () => { };
-    Action? backBefore;
     Node? shown;
     Dialog? templates;
     bool templatesTried;
@@ -41,12 +40,9 @@ sealed class NoticeLayer : Component
             return;
         }
 
-        // Escape is the back key, which would ask beneath whether to quit; here it does nothing.
-        InputRouter input = App.Current.Input;
-        if (input.BackOverride != holdBack)
-        {
-            (backBefore, input.BackOverride) = (input.BackOverride, holdBack);
-        }
+        // Escape is the back key, which would ask beneath whether to quit; here it does nothing. What it did before,
+        // such as leaving an advertisement, is not given back: that is left to its own button.
+        App.Current.Input.BackOverride = holdBack;
 
         Node current = shown = Node.AddChild("shown").Stretch();
         bool hasGivenUp = App.Current.HasGivenUp;
@@ -132,9 +128,8 @@ sealed class NoticeLayer : Component
         InputRouter input = App.Current.Input;
         if (input.BackOverride == holdBack)
         {
-            input.BackOverride = backBefore;
+            input.BackOverride = null;
         }
-        backBefore = null;
     }
 
     sealed record Dialog(Package Templates, Node Backdrop, Node Panel);
