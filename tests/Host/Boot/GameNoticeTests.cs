@@ -46,6 +46,7 @@ public sealed class GameNoticeTests : UpdateScenario
     public void WithoutUsableTemplatesAPlainPanelSaysWhyInTheFaceBesideTheProgram()
     {
         File.Delete(Path.Combine(Shipped.Folder, "AssetBundles", "prefab_p"));
+        File.WriteAllText(Path.Combine(Installation.DataDirectory, "preferences.json"), "{\"playerGameData\": \"H4sI");
         using BootedGame game = Launch();
 
         // As in the game, whose type comes from the templates.
@@ -53,14 +54,12 @@ public sealed class GameNoticeTests : UpdateScenario
         game.WaitUntil(() => game.App.HasGivenUp);
         game.Wait(0.1);
 
-        Label[] labels = NoticeLabels(game);
+        // The save's notice names a path, of letters and digits; the other is all the fixed layer's own words.
+        AssertInked(game, "plain-damaged-save");
+        game.Click("知道了");
+        Label[] labels = AssertInked(game, "fatal-plain");
         Assert.Equal(["无法继续", "游戏文件缺失或已损坏，无法启动。请重新安装游戏，存档不会丢失。", "退出游戏"], labels.Select(label => label.PlainText));
-        Assert.Contains("请重新安装游戏", Assert.Single(game.Shell.Messages));
-        Assert.All(labels.SelectMany(label => label.PlainText.EnumerateRunes()), character => Assert.True(Fonts.Has(character), character.ToString()));
-        using (SKBitmap screen = SKBitmap.Decode(game.Screenshot("fatal-plain")))
-        {
-            Assert.All(labels, label => Assert.True(InkOf(screen, label) > 40, $"\"{label.PlainText}\" has no ink."));
-        }
+        Assert.Contains("请重新安装游戏", game.Shell.Messages[^1]);
         game.Click(GameNotice.QuitCaption);
         Assert.True(game.App.HasQuit);
     }
@@ -147,6 +146,16 @@ public sealed class GameNoticeTests : UpdateScenario
         game.Screenshot("start-failure", 960, 540);
         game.Click(GameNotice.QuitCaption);
         Assert.True(game.App is { HasQuit: true, HasGivenUp: true });
+    }
+
+    // Every character of the notice is in the face, and each of its texts leaves ink where it stands.
+    static Label[] AssertInked(HeadlessShell game, string screenshot)
+    {
+        Label[] labels = NoticeLabels(game);
+        Assert.All(labels.SelectMany(label => label.PlainText.EnumerateRunes()), character => Assert.True(Fonts.Has(character), character.ToString()));
+        using SKBitmap screen = SKBitmap.Decode(game.Screenshot(screenshot));
+        Assert.All(labels, label => Assert.True(InkOf(screen, label) > 40, $"\"{label.PlainText}\" has no ink."));
+        return labels;
     }
 
     static Label[] NoticeLabels(HeadlessShell game)
