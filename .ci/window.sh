@@ -76,6 +76,8 @@ shows() {
         amber) ((r > 120 && r > 2 * b)) ;;
         paper) ((r > 200 && g > 190)) ;;
         lacquer) ((r < 60 && g < 60)) ;;
+        dimmed_red) ((r > 25 && r > 2 * g)) ;;
+        dimmed_sun) ((r > 55 && r > g + 15 && g > b)) ;;
     esac
 }
 
@@ -116,6 +118,39 @@ start() {
     await "the window opens" find_window
     await "the local server listens" find_server
     xdotool windowactivate --sync "$window"
+}
+
+# start_given_up TEXT OPTIONS...: a boot that cannot go on tells why on standard error, and keeps no local server.
+start_given_up() {
+    "${program[@]}" --data-dir "$data" "${@:2}" >"$work/output" 2>&1 &
+    game=$! server=''
+    await "the window opens" find_window
+    xdotool windowactivate --sync "$window"
+    await "the boot tells why it cannot go on" grep -q -- "$1" "$work/output"
+    await "the local server ends once the game has given up" no_server
+}
+no_server() { ! pgrep -P "$game" -f Lanxiao.Server; }
+
+# tells NAME WHAT TEXT COMMAND...: a start that fails before the game's window shows why in a window of the game's
+# own, and in one line on standard error; the notice's button ends it as a failure.
+tells() {
+    local code=0 main=("$game" "$window")
+    "${@:4}" >"$work/refusal" 2>&1 &
+    game=$!
+    await "$2 shows a window" find_window
+    xdotool windowactivate --sync "$window"
+    await "$2 tells why" grep -q -- "$3" "$work/refusal"
+    # The sun of the update screen's ground, beneath the notice's cover, which is drawn only with the notice.
+    await "the notice of $2 is painted" shows dimmed_sun 985 360
+    await "the notice of $2 shows" shows lacquer 580 450
+    screenshot "$1"
+    no_server || fail "$2 started a local server"
+    click 640 450
+    await "$2 ends by the notice's button" gone "$game"
+    wait "$game" 2>/dev/null || code=$?
+    [[ $code = 1 && $(wc -l <"$work/refusal") = 1 ]] || fail "$2 gave code $code and: $(cat "$work/refusal")"
+    game=${main[0]} window=${main[1]}
+    echo "ok: tells in a window of its own $2"
 }
 
 # ends_with CODE HOW: the game has been told to end.
@@ -211,7 +246,7 @@ rm "$work/damaged/data/UpdateManifest.txt"
 program=(env --default-signal=INT dotnet "$work/damaged/Lanxiao.Desktop.dll")
 for way in button SIGTERM SIGINT close; do
     notices=$(grep -c "Gave up" "$log" || true)
-    start
+    start_given_up "游戏文件缺失"
     await "the fatal notice shows" differs "$notices" grep -c "Gave up" "$log"
     await "the fatal notice is painted" is_painted
     [ $way != button ] || { sleep 0.5; screenshot fatal; click 640 450; }
@@ -219,21 +254,59 @@ for way in button SIGTERM SIGINT close; do
     [[ $way != SIG* ]] || kill -"${way#SIG}" "$game"
     ends_with 1 "on the fatal notice by $way"
 done
+
+# A damaged save and a boot that cannot go on, in one start: the notices come one after the other, the save's first.
+echo '{"playerGameData": "H4sI' >"$preferences"
+start_given_up "游戏文件缺失"
+told_at() { grep -n -m1 "$1" "$work/output" | cut -d: -f1; }
+[ "$(told_at 本地存档已损坏)" -lt "$(told_at 游戏文件缺失)" ] || fail "the damaged save was not told first"
+await "the damaged save's notice shows" shows lacquer 580 450
+first=$(look 400 280 480x110 '%#')
+screenshot two-notices-first
+click 580 450
+await "the fatal notice follows" differs "$first" look 400 280 480x110 '%#'
+await "the fatal notice's button shows" shows lacquer 580 450
+! gone "$game" || fail "the game ended at the first of two notices"
+screenshot two-notices-second
+click 580 450
+ends_with 1 "once both notices have been read"
+rm -f "$preferences".damaged-*
+
+# Without its templates the game says why in a plain panel, in the face that lies beside the program.
+cp -r artifacts/bin/Lanxiao.Desktop/release "$work/plain"
+rm "$work/plain/data/AssetBundles/prefab_p"
+program=(dotnet "$work/plain/Lanxiao.Desktop.dll")
+start_given_up "游戏文件缺失" --data-dir "$work/plain-player"
+await "the plain panel is painted" is_painted
+await "the plain panel's words are drawn" test "$(look 400 320 480x60 %k)" -gt 20
+screenshot plain
+click 640 464
+ends_with 1 "on the plain panel"
 program=(dotnet artifacts/bin/Lanxiao.Desktop/release/Lanxiao.Desktop.dll)
+
+# A start that fails before the window opens tells why in a window of the game's own.
+cp -r artifacts/bin/Lanxiao.Desktop/release "$work/unsettled"
+echo '{"gameServer": ' >"$work/unsettled/settings.json"
+tells unreadable-settings "an unreadable settings file" "无法读取设置文件" dotnet "$work/unsettled/Lanxiao.Desktop.dll" --data-dir "$data"
 
 # A damaged save is set aside and told in the game's own window, which goes on once the player has read it.
 echo '{"playerGameData": "H4sI' >"$preferences"
 start
 await "the damaged save is told" grep -q "本地存档已损坏" "$work/output"
 await "the damaged save's notice shows" shows lacquer 580 450
+await "the game shows beneath the notice" shows dimmed_red 580 619
 screenshot damaged-save
+# Escape is the back key: beneath the notice it would ask whether to quit.
+xdotool key Escape
 click 580 450
 ls "$preferences".damaged-* >/dev/null || fail "the damaged save was not kept"
-echo "ok: tells of a damaged save in its window, and goes on"
+# The privacy text's red would be too dim under the quit prompt's cover.
+await "the game shows with no quit prompt over it" shows red 580 619
+echo "ok: tells of a damaged save in its window, keeps Escape from the game beneath, and goes on"
 register_and_log_in
 create_character
 reach_battle
-refuses "a second game on the same data" "游戏已在运行" "${program[@]}" --data-dir "$data"
+tells already-running "a second game on the same data" "游戏已在运行" "${program[@]}" --data-dir "$data"
 wmctrl -i -c "$window"
 ends_with 0 "when its window is closed"
 saved_record | grep -aF "$hero" >/dev/null || fail "the save does not hold the character"

@@ -9,9 +9,10 @@ using Serializer;
 namespace Lanxiao.Bench;
 
 /// <summary>
-/// The player record's round trip beside two peer formats, on plain classes holding the same data. Samples of the three
+/// The player record's round trip beside two peer formats, on plain classes holding the same data. Samples of all
 /// alternate, each on a heap swept as for the figures above, and each record read back is compared with the one written,
-/// field by field.
+/// field by field. The plain classes start without lists and maps, since the peers make their own; the figures
+/// "with-containers" are of the same classes starting with empty ones, as ours do, which the peers then throw away.
 /// </summary>
 partial class RecordFormatBenchmark
 {
@@ -23,13 +24,21 @@ partial class RecordFormatBenchmark
 
     void CompareWithPeers(int pieces)
     {
-        RoleData role = SampleRecords.Role(pieces);
+        // Each format writes a record laid out in memory by its own read, as the game writes the save that it read: how the
+        // sample was put together would otherwise decide a quarter of the time of a write.
+        RoleData role = Proto.CloneObject(SampleRecords.Role(pieces))!;
         var plain = (PlainRoleData)Mirror(role, typeof(PlainRoleData))!;
+        PlainRoleData packed = MemoryPackSerializer.Deserialize<PlainRoleData>(MemoryPackSerializer.Serialize(plain))!;
+        PlainRoleData messaged = MessagePackSerializer.Deserialize<PlainRoleData>(MessagePackSerializer.Serialize(plain));
         Format[] formats =
         [
             new("ours", role, () => Proto.Marshal(role), bytes => Proto.Unmarshal<RoleData>(bytes)),
-            new("memorypack", plain, () => MemoryPackSerializer.Serialize(plain), bytes => MemoryPackSerializer.Deserialize<PlainRoleData>(bytes)),
-            new("messagepack", plain, () => MessagePackSerializer.Serialize(plain), bytes => MessagePackSerializer.Deserialize<PlainRoleData>(bytes)),
+            new("memorypack", plain, () => MemoryPackSerializer.Serialize(packed), bytes => MemoryPackSerializer.Deserialize<PlainRoleData>(bytes)),
+            new("messagepack", plain, () => MessagePackSerializer.Serialize(messaged), bytes => MessagePackSerializer.Deserialize<PlainRoleData>(bytes)),
+            new("memorypack-with-containers", plain, () => MemoryPackSerializer.Serialize(packed),
+                bytes => WithStartingContainers(() => MemoryPackSerializer.Deserialize<PlainRoleData>(bytes))),
+            new("messagepack-with-containers", plain, () => MessagePackSerializer.Serialize(messaged),
+                bytes => WithStartingContainers(() => MessagePackSerializer.Deserialize<PlainRoleData>(bytes))),
         ];
         List<Sample>[] samples = [.. formats.Select(_ => new List<Sample>())];
         double warmUp = 0;
@@ -64,6 +73,19 @@ partial class RecordFormatBenchmark
         for (int peer = 1; peer < formats.Length; peer++)
         {
             Report($"round-trip-{pieces}-over-{formats[peer].Name}", medians[0].RoundTrip / medians[peer].RoundTrip, "x");
+        }
+    }
+
+    static T WithStartingContainers<T>(Func<T> read)
+    {
+        StartingContainers.Made = true;
+        try
+        {
+            return read();
+        }
+        finally
+        {
+            StartingContainers.Made = false;
         }
     }
 

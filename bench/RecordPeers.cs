@@ -7,6 +7,15 @@ namespace Lanxiao.Bench.Peers;
 // Plain classes with the fields of the player record and its nested records, in the same order, for the peer formats.
 // Maps are the framework's own dictionaries, which keep the order of insertion while nothing is removed.
 
+/// <summary>
+/// Whether a new plain record starts with empty lists and maps, as ours do. The peer formats make their own containers
+/// and replace those, so that each one a read meets is made for nothing: the fair comparison starts without them.
+/// </summary>
+public static class StartingContainers
+{
+    public static bool Made { get; set; }
+}
+
 [MemoryPackable, MessagePackObject]
 public sealed partial class PlainRoleData
 {
@@ -17,7 +26,7 @@ public sealed partial class PlainRoleData
     public int CurMap;
 
     [Key(2)]
-    public Dictionary<int, bool> PassMap = [];
+    public Dictionary<int, bool> PassMap = StartingContainers.Made ? [] : null!;
 
     [Key(3)]
     public int Level;
@@ -32,10 +41,10 @@ public sealed partial class PlainRoleData
     public long CurExp;
 
     [Key(7)]
-    public Dictionary<int, int> MapRecordDic = [];
+    public Dictionary<int, int> MapRecordDic = StartingContainers.Made ? [] : null!;
 
     [Key(8)]
-    public Dictionary<long, PlainGameItem> Package = [];
+    public Dictionary<long, PlainGameItem> Package = StartingContainers.Made ? [] : null!;
 
     [Key(9)]
     public long GoldCnt;
@@ -47,37 +56,37 @@ public sealed partial class PlainRoleData
     public int MenPaiId;
 
     [Key(12)]
-    public Dictionary<int, int> PulseLevelMap = [];
+    public Dictionary<int, int> PulseLevelMap = StartingContainers.Made ? [] : null!;
 
     [Key(13)]
-    public Dictionary<int, int> MapBossKill = [];
+    public Dictionary<int, int> MapBossKill = StartingContainers.Made ? [] : null!;
 
     [Key(14)]
-    public Dictionary<int, int> BuildingLevel = [];
+    public Dictionary<int, int> BuildingLevel = StartingContainers.Made ? [] : null!;
 
     [Key(15)]
-    public Dictionary<int, int> BuildingPeople = [];
+    public Dictionary<int, int> BuildingPeople = StartingContainers.Made ? [] : null!;
 
     [Key(16)]
     public PlainAdFlashTimeData? AdFlashTimeData;
 
     [Key(17)]
-    public Dictionary<int, PlainKongFuInfo> KongFuLevel = [];
+    public Dictionary<int, PlainKongFuInfo> KongFuLevel = StartingContainers.Made ? [] : null!;
 
     [Key(18)]
     public PlainKongFuData? KongFuData;
 
     [Key(19)]
-    public Dictionary<int, PlainGameSkill> RoleSkills = [];
+    public Dictionary<int, PlainGameSkill> RoleSkills = StartingContainers.Made ? [] : null!;
 
     [Key(20)]
-    public Dictionary<int, int> PosSkillList = [];
+    public Dictionary<int, int> PosSkillList = StartingContainers.Made ? [] : null!;
 
     [Key(21)]
-    public Dictionary<int, long> OnPosWeapon = [];
+    public Dictionary<int, long> OnPosWeapon = StartingContainers.Made ? [] : null!;
 
     [Key(22)]
-    public List<string> LianDanGive = [];
+    public List<string> LianDanGive = StartingContainers.Made ? [] : null!;
 
     [Key(23)]
     public long LianDanTimeMillsEnds;
@@ -86,25 +95,25 @@ public sealed partial class PlainRoleData
     public int LianDanLuLevel;
 
     [Key(25)]
-    public List<string> UsedActiveCode = [];
+    public List<string> UsedActiveCode = StartingContainers.Made ? [] : null!;
 
     [Key(26)]
     public PlainSignData? SignDayData;
 
     [Key(27)]
-    public Dictionary<int, long> BuildProductTimeSec = [];
+    public Dictionary<int, long> BuildProductTimeSec = StartingContainers.Made ? [] : null!;
 
     [Key(28)]
-    public Dictionary<int, PlainGameItem> BoxEquipCollection = [];
+    public Dictionary<int, PlainGameItem> BoxEquipCollection = StartingContainers.Made ? [] : null!;
 
     [Key(29)]
-    public Dictionary<string, int> AchievementData = [];
+    public Dictionary<string, int> AchievementData = StartingContainers.Made ? [] : null!;
 
     [Key(30)]
-    public Dictionary<int, bool> AchievementTake = [];
+    public Dictionary<int, bool> AchievementTake = StartingContainers.Made ? [] : null!;
 
     [Key(31)]
-    public Dictionary<int, int> MapMonKillCnt = [];
+    public Dictionary<int, int> MapMonKillCnt = StartingContainers.Made ? [] : null!;
 
     [Key(32)]
     public long CostDiamond;
@@ -113,7 +122,7 @@ public sealed partial class PlainRoleData
     public long CostGold;
 
     [Key(34)]
-    public Dictionary<string, PlainLotteryData> RoleLotteryMap = [];
+    public Dictionary<string, PlainLotteryData> RoleLotteryMap = StartingContainers.Made ? [] : null!;
 
     [Key(35)]
     public PlainBuff? DrugBuff;
@@ -125,7 +134,7 @@ public sealed partial class PlainRoleData
     public long BattleCnt;
 
     [Key(38)]
-    public List<PlainBiaoCheData> BiaoCheDataList = [];
+    public List<PlainBiaoCheData> BiaoCheDataList = StartingContainers.Made ? [] : null!;
 
     [Key(39)]
     public long FlashTimesSec;
@@ -140,7 +149,7 @@ public sealed partial class PlainRoleData
     public int OfflineGapTime;
 
     [Key(43)]
-    public List<long> UsedCode = [];
+    public List<long> UsedCode = StartingContainers.Made ? [] : null!;
 
     [Key(44)]
     public bool SdkRole;
@@ -155,7 +164,7 @@ public sealed partial class PlainRoleData
     public bool SkipGuild;
 
     [Key(48)]
-    public Dictionary<int, int> GuildMap = [];
+    public Dictionary<int, int> GuildMap = StartingContainers.Made ? [] : null!;
 
     [Key(49)]
     public int FastBattleTime;
@@ -183,7 +192,7 @@ public sealed partial class PlainGameItem
     public int StrengthLevel;
 
     [Key(6)]
-    public List<int> AttributeId = [];
+    public List<int> AttributeId = StartingContainers.Made ? [] : null!;
 
     [Key(7)]
     public int CurExp;
@@ -279,10 +288,10 @@ public sealed partial class PlainSignData
 public sealed partial class PlainLotteryData
 {
     [Key(0)]
-    public Dictionary<int, int> LotteryMap = [];
+    public Dictionary<int, int> LotteryMap = StartingContainers.Made ? [] : null!;
 
     [Key(1)]
-    public Dictionary<int, bool> PickedData = [];
+    public Dictionary<int, bool> PickedData = StartingContainers.Made ? [] : null!;
 }
 
 [MemoryPackable, MessagePackObject]

@@ -30,7 +30,9 @@ sealed class ServerLoginBenchmark : Benchmark
 
     void Measure(Process server, Player[] players)
     {
-        byte[] save = Compress.CompressData(Proto.Marshal(SampleRecords.Role(Pieces)));
+        RoleData role = SampleRecords.Role(Pieces);
+        role.RoleName = "侠客";
+        byte[] save = Compress.CompressData(Proto.Marshal(role));
         Parallel.ForEach(players, new ParallelOptions { MaxDegreeOfParallelism = 4 }, player => player.SignUp(save));
         Report("upload", save.Length / 1e6, "MB");
         Report("start", Usage.Of(server.Id).ResidentBytes / 1e6, "MB");
@@ -71,53 +73,10 @@ sealed class ServerLoginBenchmark : Benchmark
                 + $"{seconds:0.00} s, answers of {answers.Min() / 1e6:0.0} MB");
         }
         Report($"peak-{Players}-logins", Percentile(rounds.Select(r => r.Peak), 50), "MB");
-        Report("after-flood", Percentile(rounds.Select(r => r.After), 50), "MB");
+        Report("after-logins", Percentile(rounds.Select(r => r.After), 50), "MB");
         Report($"{Players}-logins", Percentile(rounds.Select(r => r.Seconds), 50), "s");
     }
 
-}
-
-/// <summary>
-/// How long the server takes to tell the time while 300 wrong-password logins to one account arrive at once from one
-/// address, each worth 600,000 rounds of hashing, against the same when it is quiet.
-/// </summary>
-sealed class ServerFloodBenchmark : Benchmark
-{
-    const int Flood = 300;
-    const int Rounds = 3;
-
-    public override string Name => "server-flood";
-
-    public override bool IsLong => true;
-
-    public override void Run() => ServerProcess.Run((_, address) =>
-    {
-        var asker = new Player(address, 0);
-        List<double> quiet = [], flooded = [], worst = [], seconds = [];
-        for (int round = 1; round <= Rounds; round++)
-        {
-            var flooder = new Player(address, round);
-            flooder.SignUp(save: null);
-            quiet.Add(Percentile(Enumerable.Range(0, 50).Select(_ => Milliseconds(asker.AskTime)), 50));
-
-            var watch = Stopwatch.StartNew();
-            Task<long>[] logins = [.. Enumerable.Range(0, Flood).Select(_ => Task.Run(() => flooder.LogInAsync("wrong")))];
-            List<double> during = [];
-            while (!logins.All(login => login.IsCompleted) && watch.Elapsed < ServerProcess.Patience)
-            {
-                during.Add(Milliseconds(asker.AskTime));
-                Thread.Sleep(10);
-            }
-            Task.WhenAll(logins).Wait(ServerProcess.Patience);
-            (flooded, worst, seconds) = ([.. flooded, Percentile(during, 50)], [.. worst, during.Max()], [.. seconds, watch.Elapsed.TotalSeconds]);
-            Console.Error.WriteLine($"{Name}: round {round}: time asked {during.Count} times, median {flooded[^1]:0.0} ms, "
-                + $"slowest {worst[^1]:0.0} ms, quiet {quiet[^1]:0.0} ms; the flood took {seconds[^1]:0.00} s");
-        }
-        Report("time-quiet", Percentile(quiet, 50), "ms");
-        Report("time-during-flood", Percentile(flooded, 50), "ms");
-        Report("time-slowest-during-flood", Percentile(worst, 50), "ms");
-        Report("flood", Percentile(seconds, 50), "s");
-    });
 }
 
 /// <summary>The real server in a process of its own, on a free loopback port, as the game starts it.</summary>
@@ -172,23 +131,24 @@ sealed class Player(string server, int number)
     })
     { BaseAddress = new Uri(server), Timeout = ServerProcess.Patience };
 
-    string Account => $"bench{number:00}";
+    public string Account => $"bench{number:00}";
+
+    /// <summary>Known once <see cref="SignUp"/> has logged in.</summary>
+    public string Token { get; private set; } = "";
 
     /// <param name="save">Zipped, as the game uploads it; none for an account without a character.</param>
     public void SignUp(byte[]? save)
     {
         Ask<ResAccountRegister>(Url.AccountRegister, new ReqAccountRegister { Account = Account, Passwd = Password, DeviceId = Account });
-        string token = Ask<ResLoginToGame>(Url.LoginToGame, new ReqLoginToGame { Account = Account, Passwd = Password }).Token!;
-        if (save is null)
-        {
-            return;
-        }
-        var upload = new ReqUploadPlayerData { Token = token, ZipPlayerData = [.. save] };
-        if (Ask<ResUploadPlayerData>(Url.UploadPlayerData, upload, token) is not { Succeed: true })
+        Token = Ask<ResLoginToGame>(Url.LoginToGame, new ReqLoginToGame { Account = Account, Passwd = Password }).Token!;
+        if (save is not null && Upload(save) is not { Succeed: true })
         {
             throw new InvalidOperationException($"The save of {Account} was refused.");
         }
     }
+
+    public ResUploadPlayerData Upload(byte[] zipped) =>
+        Ask<ResUploadPlayerData>(Url.UploadPlayerData, new ReqUploadPlayerData { Token = Token, ZipPlayerData = [.. zipped] }, Token);
 
     /// <summary>The length of the answer, which with the right password must bring the save.</summary>
     public async Task<long> LogInAsync(string password = Password)
@@ -202,6 +162,10 @@ sealed class Player(string server, int number)
     }
 
     public void AskTime() => Ask<ResServerTimeNow>(Url.ServerTimeNow, null, "");
+
+    /// <summary>The refusal, or "" when the login is granted: to any account, from this player's address.</summary>
+    public string LogInAs(string account, string password = Password) =>
+        Ask<ResLoginToGame>(Url.LoginToGame, new ReqLoginToGame { Account = account, Passwd = password }).ErrMsg ?? "";
 
     static FormUrlEncodedContent Form(ISerializable? request, string token)
     {

@@ -25,6 +25,7 @@ static class Game
             KeyStore = IKeyStore.OfThisSystem(),
         };
         using var app = new App(options, shell);
+        server.RetireWhenGivenUp(app);
         EngineLog.Info($"Started version {settings.Version} on {Environment.OSVersion}, {SDL_GetCurrentVideoDriver()}.");
 
         // Only now that the data directory is ours; the server warms up while the window opens.

@@ -12,6 +12,7 @@ sealed class LocalServer(string programDirectory, string dataDirectory, string c
     const string ProgramName = "Lanxiao.Server";
     const string ReadyPrefix = "Listening on ";
     const string OwnRuntime = "System.Private.CoreLib.dll";
+    const string NotNeeded = "游戏无法继续，本地服务器不再启动";
 
     static readonly TimeSpan StopTime = TimeSpan.FromSeconds(3);
     static readonly TimeSpan ReportTime = TimeSpan.FromSeconds(1);
@@ -20,6 +21,7 @@ sealed class LocalServer(string programDirectory, string dataDirectory, string c
     Process? process;
     Task<Uri>? address;
     bool disposed;
+    bool retired;
 
     /// <summary>Starts the server unless it is running, and so also brings back one that has died. Any thread may call this.</summary>
     /// <returns>Its address, once it listens.</returns>
@@ -28,6 +30,10 @@ sealed class LocalServer(string programDirectory, string dataDirectory, string c
         lock (gate)
         {
             ObjectDisposedException.ThrowIf(disposed, this);
+            if (retired)
+            {
+                return Task.FromException<Uri>(new HttpRequestException(NotNeeded));
+            }
             if (address is null || address.IsFaulted || process is { HasExited: true })
             {
                 Stop();
@@ -49,6 +55,25 @@ sealed class LocalServer(string programDirectory, string dataDirectory, string c
                 || process is null || process.WaitForExit(ReportTime);
         }
     }
+
+    /// <summary>
+    /// A game that has given up needs no server: from then on it starts none, and stops the one it has, away from the
+    /// main thread, which goes on showing why.
+    /// </summary>
+    public void RetireWhenGivenUp(App app) => app.GaveUp += () =>
+    {
+        lock (gate)
+        {
+            retired = true;
+        }
+        Task.Run(() =>
+        {
+            lock (gate)
+            {
+                Stop();
+            }
+        });
+    };
 
     public void Dispose()
     {

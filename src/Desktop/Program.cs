@@ -16,8 +16,8 @@ try
     }
     catch (StartupException error)
     {
-        // No window was opened: what fails once there is one, the game shows in it.
-        Console.Error.WriteLine(error.Message.ReplaceLineEndings(" "));
+        // No window was opened: one of its own tells why. What fails once there is one, the game shows in it.
+        StartFailure.Tell(error.Message, shell);
         return 1;
     }
 }

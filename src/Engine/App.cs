@@ -69,6 +69,9 @@ public sealed class App : IDisposable
     /// <summary>Raised on the main thread for every notice, for the window to show it.</summary>
     public event Action<Notice>? Noticed;
 
+    /// <summary>Raised once, on the main thread, when the game gives up.</summary>
+    public event Action? GaveUp;
+
     public static App Current => current ?? throw new InvalidOperationException("No application is running.");
 
     public IShell Shell { get; }
@@ -196,8 +199,13 @@ public sealed class App : IDisposable
     /// </summary>
     public void GiveUp(string message)
     {
+        bool first = !HasGivenUp;
         HasGivenUp = true;
         EngineLog.Info($"Gave up: {message}");
+        if (first)
+        {
+            GaveUp?.Invoke();
+        }
     }
 
     // Without a window that shows the notice, the shell's message alone tells the player, and the store tries once

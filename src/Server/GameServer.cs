@@ -4,6 +4,7 @@ using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
 using Microsoft.Extensions.Hosting;
+using MinDataRate = Microsoft.AspNetCore.Server.Kestrel.Core.MinDataRate;
 
 namespace Lanxiao.Server;
 
@@ -87,7 +88,15 @@ public sealed class GameServer : IAsyncDisposable
     static WebApplication BuildApp(string urls)
     {
         WebApplicationBuilder builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
-        builder.WebHost.UseKestrelCore().UseUrls(urls);
+        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
+        {
+            // A client on the slowest line sends its save at many times this, while a connection that trickles is cut
+            // off within seconds instead of holding its buffers for minutes.
+            kestrel.Limits.MinRequestBodyDataRate = new MinDataRate(bytesPerSecond: 16 << 10, gracePeriod: TimeSpan.FromSeconds(5));
+
+            // What a connection may have sent ahead of the reading: each waiting connection holds this much.
+            kestrel.Limits.MaxRequestBufferSize = 64 << 10;
+        }).UseUrls(urls);
         return builder.Build();
     }
 

@@ -9,7 +9,10 @@ sealed partial record ServerConfig(string Notice, Gift[] Gifts)
 {
     public const string FileName = "server.json";
 
-    /// <summary>Reads the file in the data folder, which starts as a copy of the example.</summary>
+    /// <summary>
+    /// Reads the file in the data folder, which starts as a copy of the example that only its owner can read. A file
+    /// that is there already is the operator's, whose mode is not the server's to change: it may belong to another user.
+    /// </summary>
     public static ServerConfig Load(string dataDir)
     {
         string path = Path.Combine(dataDir, FileName);
@@ -19,7 +22,6 @@ sealed partial record ServerConfig(string Notice, Gift[] Gifts)
             {
                 WriteExample(path);
             }
-            OwnerOnly.EnsureFile(path, create: false);
             ServerConfig config = JsonSerializer.Deserialize(File.ReadAllText(path), Json.Default.ServerConfig)
                 ?? throw new JsonException("It holds no object.");
             return config.FindFault() is { } fault ? throw new JsonException(fault) : config;

@@ -72,6 +72,19 @@ public sealed class LocalServerTests : IDisposable
         Assert.Null(AskTime(times: 1).Single());
     }
 
+    [Fact]
+    public void A_game_that_has_given_up_stops_its_server_and_starts_none()
+    {
+        server.RetireWhenGivenUp(app.App);
+        Assert.Null(AskTime(times: 1).Single());
+        using var child = Process.GetProcessById(Children.Single());
+
+        app.App.GiveUp("游戏文件缺失或已损坏");
+        Assert.True(child.WaitForExit(TimeSpan.FromSeconds(10)));
+        Assert.All(AskTime(times: 2), error => Assert.Contains("本地服务器不再启动", error));
+        Assert.Single(Children);
+    }
+
     /// <returns>The error of each request.</returns>
     string?[] AskTime(int times)
     {

@@ -1,11 +1,16 @@
+using System.Net;
 using Data;
 using Lanxiao.Host.Foundation;
+using Lanxiao.Logic.Extensions;
 using Serializer;
+using Xunit.Abstractions;
 
 namespace Lanxiao.Tests.Journeys;
 
-public class ClockJourneys
+public class ClockJourneys(ITestOutputHelper output)
 {
+    const int GoldId = 3000;
+    const long Day = 86_400;
     const string Offer = SignInJourneys.Offer;
     const string AlreadyClaimed = SignInJourneys.AlreadyClaimed;
     const string NoVideosLeft = "次数不足，请明天再来看吧";
@@ -101,6 +106,112 @@ public class ClockJourneys
         back.WaitUntil(() => back.Shows("挂机战斗额外收益2小时"));
     }
 
+    // The owner of a machine whose clock is also the local server's sets it back three days for one start and right
+    // for the next, three times in six hours, with starts an hour apart: that pays no more than six honest hours.
+    [Fact]
+    public void Three_starts_on_a_clock_set_back_in_six_hours_pay_no_more_than_six_honest_hours()
+    {
+        (Progress start, Progress honest) = PlaySixHours(setBack: false);
+        (_, Progress cycled) = PlaySixHours(setBack: true);
+        output.WriteLine($"start {start}; six honest hours {honest}; three clock-back cycles {cycled}");
+
+        Assert.InRange(honest.Gap, 6 * 3600, 6 * 3600 + 60);
+        Assert.True(cycled.Gap <= honest.Gap, $"{cycled} against {honest}");
+        Assert.True(cycled.Level <= honest.Level && cycled.Gold <= honest.Gold * 11 / 10, $"{cycled} against {honest}");
+    }
+
+    // The server keeps the true time while the device's clock runs two days behind, and is then set right: the cart,
+    // which the server's time stamped, arrives when its hour is over, not at once.
+    [Fact]
+    public void A_cart_sent_on_a_device_two_days_behind_arrives_on_time()
+    {
+        const int Metal = 1337;
+        long behind = 2 * Day;
+        using Game game = Game.Start(role => role.BiaoCheDataList = [.. new[] { 21, 3, 19, 25 }.Select(id => new BiaoCheData { CnfId = id })]);
+        game.Wait(3);
+        game.Network.Answer(Disciple.TimeRequest, _ => new HttpResponseMessage(HttpStatusCode.OK)
+        {
+            Content = new StringContent(Proto.Marshal(new ResServerTimeNow { Sec = game.Time.GetUtcNow().ToUnixTimeSeconds() + Interlocked.Read(ref behind) }).ToBase64()),
+        });
+        game.Time.Now -= TimeSpan.FromSeconds(behind);
+        game.InSect("师门押镖");
+        game.Click("初级铁匠镖");
+        game.Click("StartBtn");
+        game.Wait(3);
+        game.AssertShows("初级铁匠镖剩余59分钟");
+
+        game.Time.Now += TimeSpan.FromSeconds(Interlocked.Exchange(ref behind, 0));
+        game.Wait(20);
+        Assert.Equal(0, game.AmountOf(Metal));
+
+        game.Sleep(1800);
+        game.Wait(20);
+        Assert.Equal(0, game.AmountOf(Metal));
+        game.Sleep(1800);
+        game.Wait(20);
+        Assert.Equal(15, game.AmountOf(Metal));
+    }
+
+    // The battle ends the hero's pill, and lets one that a clock far ahead started run its own length from now. A pill
+    // less than a day ahead keeps its end.
+    [Theory]
+    [InlineData(100 * 365 * Day)]
+    [InlineData(Day - 60)]
+    public void A_pill_started_on_a_clock_ahead_runs_its_own_length_in_the_battle(long ahead)
+    {
+        var (buff, length) = DesignTables.Row<PlanTable.Item>(1401).BuffEffect.SplitAttribute();
+        long end = 0;
+        using Game game = Game.Start(role => role.DrugBuff = new Buff { Id = buff, EndMills = end = (role.OfflineTimeSec + ahead) * 1000 + length });
+        game.Wait(5);
+        long left = game.Role.DrugBuff!.EndMills - game.Time.Now.ToUnixTimeMilliseconds();
+        if (ahead > Day)
+        {
+            Assert.InRange(left, length - 10_000, length);
+        }
+        else
+        {
+            Assert.Equal(end, game.Role.DrugBuff!.EndMills);
+        }
+    }
+
+    // A game left open for two days hears no answer of the server's clock, but notes each minute that the two clocks
+    // agree. A start on the machine's clock set back three days then moves no practice stamp back, so the start on the
+    // clock set right again pays no practice twice.
+    [Fact]
+    public void A_game_left_open_for_days_and_started_on_a_clock_set_back_keeps_the_practice_stamp()
+    {
+        using Game first = Game.Start(role => (role.KongFuData, role.KongFuLevel[1]) = (new KongFuData { CurSelectLianGong = 1 }, new KongFuInfo { CnfId = 1, Level = 1 }));
+        first.Wait(3);
+        first.Time.Advance(TimeSpan.FromDays(2));
+        first.Wait(70);
+        long stamp = first.Role.LastLianGongTimeSec;
+
+        using Game back = first.Restart(TimeSpan.FromHours(1), game => game.Time.Now -= TimeSpan.FromDays(3));
+        back.Wait(5);
+        Assert.True(back.Role.LastLianGongTimeSec >= stamp, $"The stamp moved back by {stamp - back.Role.LastLianGongTimeSec} s");
+    }
+
+    (Progress Start, Progress End) PlaySixHours(bool setBack)
+    {
+        Game game = Game.Start();
+        try
+        {
+            game.Wait(3);
+            Progress start = Progress.Of(game);
+            for (int hour = 1; hour <= 6; hour++)
+            {
+                TimeSpan shift = !setBack ? TimeSpan.Zero : hour % 2 == 1 ? -TimeSpan.FromDays(3) : TimeSpan.FromDays(3);
+                game = game.Restart(TimeSpan.FromHours(1), next => next.Time.Now += shift);
+                game.Wait(5);
+            }
+            return (start, Progress.Of(game));
+        }
+        finally
+        {
+            game.Dispose();
+        }
+    }
+
     static DateTimeOffset At(string local)
     {
         var time = DateTime.ParseExact(local, "yyyy-MM-dd HH:mm", System.Globalization.CultureInfo.InvariantCulture);
@@ -126,5 +237,12 @@ public class ClockJourneys
     {
         game.Click("diamondCnt");
         game.AssertFlies(NoVideosLeft);
+    }
+
+    readonly record struct Progress(int Level, long Gold, long Gap)
+    {
+        public static Progress Of(Game game) => new(game.Role.Level, game.AmountOf(GoldId), game.Role.OfflineGapTime);
+
+        public override string ToString() => $"level {Level}, gold {Gold}, OfflineGapTime {Gap} s";
     }
 }

@@ -7,6 +7,8 @@ namespace Lanxiao.Tests.Journeys;
 /// <summary>Each step of each write fails in turn: what was on the disk survives, and the player is told.</summary>
 public class DiskFailureJourneys
 {
+    const string QuitPrompt = "江湖需要你，真的要退隐了吗?";
+
     public static TheoryData<WriteStep> Steps => [.. Enum.GetValues<WriteStep>()];
 
     [Theory]
@@ -99,6 +101,31 @@ public class DiskFailureJourneys
         game.Type("passwd", TestServer.Password);
         game.Click("LoginBtn");
         game.WaitUntil(() => game.Shows($"{Game.HeroName}  Lv.20"));
+    }
+
+    [Fact]
+    public void A_notice_holds_Escape_and_leaves_the_game_in_sight_beneath_until_it_is_answered()
+    {
+        using var first = Game.Start(role => role.Level = 20);
+        using Installation machine = first.Close();
+        File.WriteAllText(Path.Combine(machine.DataDirectory, "preferences.json"), "{\"playerGameData\": \"H4sI");
+
+        using var game = new BootedGame(machine);
+        game.ExpectError("could not be read");
+        PlayerCache.StoreInPrefs("同意协议", true);
+        game.WaitUntil(() => game.IsInGameScene && game.Shows("本地存档已损坏"));
+        game.Wait(1);
+        Node notice = game.Stage.Persistent.Find(GameNotice.NodeName)!;
+        Assert.DoesNotContain(notice.Subtree(), node => node.Name == "backdrop" && node.ActiveInHierarchy);
+
+        game.PressEscape();
+        Assert.False(game.Shows(QuitPrompt));
+        game.Click("知道了");
+        game.Wait(1);
+        Assert.False(game.Shows(QuitPrompt));
+
+        game.PressEscape();
+        Assert.True(game.Shows(QuitPrompt));
     }
 
     [Fact]

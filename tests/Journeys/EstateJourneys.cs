@@ -140,19 +140,22 @@ public class EstateJourneys
     }
 
     [Fact]
-    public void A_clock_set_ahead_makes_nothing_and_one_set_back_stops_nothing()
+    public void A_clock_set_back_stops_nothing_nor_pays_twice_set_right_and_one_set_ahead_makes_nothing()
     {
         using Game game = Open(role => Farm(role));
         game.Wait(3);
+        game.Time.Now -= TimeSpan.FromHours(9);
+        game.Time.Advance(TimeSpan.FromSeconds(CycleSec));
+        game.Wait(2);
+        Assert.Equal(3, game.AmountOf(Grain));
+
+        game.Time.Now += TimeSpan.FromHours(9);
+        game.Wait(3);
+        Assert.Equal(3, game.AmountOf(Grain));
+
         game.Network.Answer(ServerTime, Convert.ToBase64String(Proto.Marshal(new ResServerTimeNow { Sec = game.NowSec })));
         game.Time.Now += TimeSpan.FromHours(5);
         game.Wait(3);
-        Assert.Equal(0, game.AmountOf(Grain));
-
-        game.Time.Now -= TimeSpan.FromHours(9);
-        game.Wait(2);
-        game.Time.Now += TimeSpan.FromSeconds(CycleSec);
-        game.Wait(2);
         Assert.Equal(3, game.AmountOf(Grain));
     }
 

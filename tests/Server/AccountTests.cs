@@ -50,7 +50,7 @@ public class AccountTests : ServerTest
     [InlineData("Alice", true)]
     [InlineData("alice", true)]
     [InlineData("阿 青 侠客", true)]
-    [InlineData(" 侠客侠客 ", true)]
+    [InlineData("侠客 侠客", true)]
     [InlineData("侠客😀", true)]
     [InlineData("a-b_c.d'", true)]
     public void AnAccountNameMustLookAsItIsWritten(string account, bool accepted)
@@ -80,8 +80,12 @@ public class AccountTests : ServerTest
     {
         var refill = TimeSpan.FromSeconds(3);
         using var server = new TestServer(Time, attempts: new() { PerAddress = 12, AddressRefill = refill, PerAccount = 3, AccountRefill = refill });
-        server.Register("alice");
-        server.Register("bruce");
+        // Made elsewhere, so that this address is a stranger to both accounts.
+        using (HttpClient elsewhere = server.From("127.0.0.2"))
+        {
+            server.Register("alice", via: elsewhere);
+            server.Register("bruce", via: elsewhere);
+        }
         var started = System.Diagnostics.Stopwatch.StartNew();
 
         Assert.All([server.Login("alice", "wrong"), server.Login("alice", "wrong"), server.Login("alice", "wrong")],
@@ -102,7 +106,10 @@ public class AccountTests : ServerTest
     [Fact]
     public async Task AFloodOfWrongPasswordsCostsAFewHashesAndEveryOtherRequestIsAnswered()
     {
-        Server.Register("alice");
+        using (HttpClient elsewhere = Server.From("127.0.0.2"))
+        {
+            Server.Register("alice", via: elsewhere);
+        }
         async Task<T> Ask<T>(Url url, ISerializable request)
             where T : class, ISerializable, new()
         {
@@ -117,6 +124,39 @@ public class AccountTests : ServerTest
         ResLoginToGame[] answers = await Task.WhenAll(flood);
         Assert.InRange(answers.Count(answer => answer.ErrMsg == "账号或密码不正确"), 1, new AttemptLimits().PerAccount);
         Assert.All(answers, answer => Assert.Contains(answer.ErrMsg, (string[])["账号或密码不正确", PasswordGate.Refusal]));
+    }
+
+    [Fact]
+    public async Task PasswordWorkIsDoneAFewAtOnceAndTooManyWaitingAreTurnedAway()
+    {
+        using var gate = new PasswordGate(new AttemptLimits { HashedAtOnce = 2, WaitingToBeHashed = 1 });
+        using var release = new ManualResetEventSlim();
+        int running = 0, most = 0;
+        bool Work()
+        {
+            int now = Interlocked.Increment(ref running);
+            lock (release)
+            {
+                most = Math.Max(most, now);
+            }
+            bool released = release.Wait(TimeSpan.FromSeconds(60));
+            Interlocked.Decrement(ref running);
+            return released;
+        }
+
+        Task<bool?>[] strangers = [.. Enumerable.Range(0, 4).Select(_ => Task.Run(() => gate.HashAsync(Work, known: false, CancellationToken.None)))];
+        try
+        {
+            Assert.Null(await await Task.WhenAny(strangers).WaitAsync(TimeSpan.FromSeconds(30)));
+            Assert.True(await gate.HashAsync(() => true, known: true, CancellationToken.None), "A known place waited behind strangers.");
+            Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref running) == 2, TimeSpan.FromSeconds(30)));
+        }
+        finally
+        {
+            release.Set();
+        }
+        Assert.Equal(new bool?[] { null, true, true, true }, (await Task.WhenAll(strangers)).Order());
+        Assert.Equal(2, most);
     }
 
     [Fact]

@@ -1,18 +1,37 @@
+using System.Buffers.Binary;
+using System.Diagnostics;
 using Data;
 using Lanxiao.Host.Foundation;
+using Lanxiao.Logic.Player;
 using Lanxiao.Logic.Wire;
 using Lanxiao.Server.Game;
 using Lanxiao.Server.Storage;
+using PlanTable;
 using Serializer;
 
 namespace Lanxiao.Tests.Server;
 
 public class CharacterTests : ServerTest
 {
+    /// <summary>A sample record under a name that the game gives.</summary>
+    static RoleData Playable(int pieces)
+    {
+        RoleData role = SampleRecords.Role(pieces);
+        role.RoleName = "阿青";
+        return role;
+    }
+
+    static OrderedMap<int, T> Entries<T>(int count, T value)
+    {
+        var map = new OrderedMap<int, T>();
+        Enumerable.Range(0, count).ToList().ForEach(key => map[key] = value);
+        return map;
+    }
+
     [Fact]
     public void AHugeSaveComesBackWholeAfterARestartAndAResetReplacesIt()
     {
-        RoleData role = SampleRecords.Role(pieces: 100_000);
+        RoleData role = Playable(pieces: 100_000);
         string token = Server.SignUp("alice");
         Assert.True(Server.Upload(token, role).Succeed);
         Restart();
@@ -38,8 +57,22 @@ public class CharacterTests : ServerTest
     public void ARefusedUploadWipesNeitherCopy()
     {
         string token = Server.SignUp("alice", new RoleData { RoleName = "阿青", Level = 30 });
-        byte[] record = Proto.Marshal(SampleRecords.Role(pieces: 50));
+        byte[] record = Proto.Marshal(Playable(pieces: 50));
         byte[] good = Compress.CompressData(record);
+        Assert.True(Server.Upload(Server.SignUp("bruce"), good).Succeed);
+        byte[] Beyond(Action<RoleData> change)
+        {
+            RoleData role = Playable(pieces: 50);
+            change(role);
+            return Compress.CompressData(Proto.Marshal(role));
+        }
+        byte[] SizeUnderstated(byte[] zipped)
+        {
+            byte[] lying = [.. zipped];
+            BinaryPrimitives.WriteUInt32LittleEndian(lying.AsSpan(^4), (uint)record.Length / 2);
+            return lying;
+        }
+        string tooLong = new('字', SaveBounds.LongestText + 1);
         (string Token, byte[] Zipped)[] uploads =
         [
             ("", good),
@@ -49,10 +82,21 @@ public class CharacterTests : ServerTest
             (token, good[..^9]),
             (token, Compress.CompressData(record[..^9])),
             (token, Compress.CompressData(Proto.Marshal(null))),
-            (token, Compress.CompressData([.. record, .. new byte[Characters.MostSaveBytes]])),
+            (token, Compress.CompressData([.. record, .. new byte[SaveBounds.MostUnpackedBytes]])),
             (token, Compress.CompressData([.. record, .. new byte[31 << 20]])),
             (token, Compress.CompressData([.. record, 0])),
             (token, Compress.CompressData(record[..^1])),
+            (token, SizeUnderstated(good)),
+            (token, Beyond(role => role.RoleName = new('a', SaveBounds.MostUnpackedBytes))),
+            (token, Beyond(role => role.RoleName = "一二三四五")),
+            (token, Beyond(role => role.AccountName = tooLong)),
+            (token, Beyond(role => role.LianDanGive.Add(tooLong))),
+            (token, Beyond(role => role.AchievementData[tooLong] = 1)),
+            (token, Beyond(role => role.RoleLotteryMap["寻宝"] = new LotteryData { PickedData = Entries(SaveBounds.MostEntries + 1, true) })),
+            (token, Beyond(role => role.MapBossKill = Entries(SaveBounds.MostEntries + 1, 1))),
+            (token, Beyond(role => role.Package.Values[0].AttributeId.AddRange(new int[100]))),
+            (token, Beyond(role => Enumerable.Range(0, SaveBounds.MostPieces).ToList().ForEach(uid => role.Package[uid] = new GameItem()))),
+            (token, Compress.CompressData(new byte[SaveBounds.MostUnpackedBytes + 1])),
         ];
 
         Assert.All(uploads.Select(upload => Server.Upload(upload.Token, upload.Zipped)), answer =>
@@ -66,8 +110,8 @@ public class CharacterTests : ServerTest
     [Fact]
     public async Task TheLoginAnswerIsTheRecordItselfAndASaveStoredWithBytesAfterItsRecordSendsTheRecordAlone()
     {
-        byte[] record = Proto.Marshal(SampleRecords.Role(pieces: 2_000));
-        Server.SignUp("alice", SampleRecords.Role(pieces: 2_000));
+        byte[] record = Proto.Marshal(Playable(pieces: 2_000));
+        Server.SignUp("alice", Playable(pieces: 2_000));
         Server.SignUp("bruce");
         using (Database database = Database.Open(Server.DataDir))
         {
@@ -92,6 +136,94 @@ public class CharacterTests : ServerTest
             var expected = new ResLoginToGame { Data = new Characters(database, Time).Load(login.AccountId), Token = login.Token, ErrMsg = "", AccountId = login.AccountId };
             Assert.Equal(Proto.Marshal(expected), answer);
         }
+    }
+
+    [Fact]
+    public void TheLargestSavePlayReachesLiesWellInsideTheBounds()
+    {
+        using var app = new TestApp();
+        DataBase.Forget();
+        DataBase.RoleData role = DataBase.GetRoleData();
+        LateGame.Arrange(role);
+        role.RoleName = "阿青";
+
+        // A day of battle without a pause brings about 130 pieces (bench -- soak); this is more than a year of it.
+        int[] equipment = [.. DesignTables.Rows<Item>().Where(item => item.ItemType < (int)ItemType.CostItem).Select(item => item.Id)];
+        for (int piece = 0; piece < 50_000; piece++)
+        {
+            role.AddItemToPackage(equipment[piece % equipment.Length], 1);
+        }
+        Assert.True(SaveBounds.Admit(role));
+        Assert.InRange(Proto.Marshal(role).Length, 0, SaveBounds.MostUnpackedBytes / 2);
+        Assert.InRange(role.Package.Count, 0, SaveBounds.MostPieces / 2);
+        Assert.True(Server.Upload(Server.SignUp("alice"), role).Succeed);
+    }
+
+    [Fact]
+    public async Task UploadsThatUnpackHugeStopEarlyAndTheServerGoesOnAnswering()
+    {
+        Server.SignUp("alice", new RoleData { RoleName = "阿青", Level = 30 });
+        // 32 MiB after a record zip to 32 kB; one trailer tells the size, the other understates it.
+        byte[] told = Compress.CompressData([.. Proto.Marshal(new RoleData { Level = 99 }), .. new byte[32 << 20]]);
+        byte[] understated = [.. told];
+        BinaryPrimitives.WriteUInt32LittleEndian(understated.AsSpan(^4), 1000);
+        // Each account uploads one save at a time: eight accounts send eight each.
+        string[] tokens = [.. Enumerable.Range(1, 8).Select(i => Server.SignUp("mallory" + i))];
+        async Task<ResUploadPlayerData[]> UploadEightAsync(string token) =>
+            [await UploadAsync(token, told), await UploadAsync(token, understated), await UploadAsync(token, told), await UploadAsync(token, understated),
+                await UploadAsync(token, told), await UploadAsync(token, understated), await UploadAsync(token, told), await UploadAsync(token, understated)];
+        async Task<ResUploadPlayerData> UploadAsync(string token, byte[] zipped)
+        {
+            using var form = new FormUrlEncodedContent(new Dictionary<string, string>
+            {
+                ["data"] = Convert.ToBase64String(Proto.Marshal(new ReqUploadPlayerData { Token = token, ZipPlayerData = [.. zipped] })),
+            });
+            using HttpResponseMessage answer = await Server.Http.PostAsync($"gameRequest/{(int)Url.UploadPlayerData}", form);
+            return Proto.Unmarshal<ResUploadPlayerData>(Convert.FromBase64String(await answer.EnsureSuccessStatusCode().Content.ReadAsStringAsync()))!;
+        }
+
+        TimeSpan work = Process.GetCurrentProcess().TotalProcessorTime;
+        Task<ResUploadPlayerData[]>[] uploads = [.. tokens.Select(UploadEightAsync)];
+        List<double> waits = [];
+        while (!uploads.All(upload => upload.IsCompleted))
+        {
+            long start = Stopwatch.GetTimestamp();
+            await Server.Http.PostAsync($"gameRequest/{(int)Url.ServerTimeNow}", new FormUrlEncodedContent([]));
+            waits.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        }
+        Assert.All((await Task.WhenAll(uploads)).SelectMany(answers => answers), answer => Assert.Contains("存档已损坏或过大", answer.ErrorMsg));
+        // Unpacked whole and one at a time on blocked threads, they took seven seconds of the processor, and the time
+        // waited behind them.
+        Assert.InRange(waits.Order().ElementAt(waits.Count / 2), 0, 100);
+        Assert.InRange((Process.GetCurrentProcess().TotalProcessorTime - work).TotalSeconds, 0, 3);
+        Assert.Equal(30, Server.Login("alice").Data!.Level);
+    }
+
+    [Fact]
+    public void AStoredSaveDamagedAfterItsRecordIsAnsweredAsUnreadable()
+    {
+        Server.SignUp("alice", new RoleData { RoleName = "阿青", Level = 30 });
+        byte[] stored;
+        using (Database database = Database.Open(Server.DataDir))
+        {
+            stored = database.Query(row => (byte[])row[0], "SELECT save FROM characters")[0];
+        }
+        byte[] Flipped(int at)
+        {
+            byte[] damaged = [.. stored];
+            damaged[at] ^= 1;
+            return damaged;
+        }
+
+        Assert.All([Flipped(stored.Length - 8), Flipped(stored.Length - 4), stored[..^1]], damaged =>
+        {
+            using (Database database = Database.Open(Server.DataDir))
+            {
+                database.Execute("UPDATE characters SET save = $1", damaged);
+            }
+            Assert.Throws<HttpRequestException>(() => Server.Login("alice"));
+            Assert.True(Server.Errors.TryDequeue(out _));
+        });
     }
 
     [Fact]
@@ -149,7 +281,7 @@ public class CharacterTests : ServerTest
     public void ANameThatCouldPassForAnotherIsRefusedAndASaveUnderItIsKeptButNeitherRankedNorReported()
     {
         string[] hidden = ["\u202E侠客", "侠\u200D客", "侠客\0", "\u0007侠客", "侠\u2029客", "\u00AD侠客"];
-        string[] legal = ["侠客", "Xiake", "xiake", "侠 客", "侠客👍🏽", "\u3000侠客"];
+        string[] legal = ["侠客", "Xiake", "xiake", "侠 客", "侠客👍🏽", "侠\u3000客"];
         string alice = Server.SignUp("alice");
         string Check(string name) => Server.Ask<ResCheckNameUsed>(Url.CheckNameUsed, new ReqCheckNameUsed { Name = name }, alice).Msg ?? "";
         Assert.All(hidden, name => Assert.Equal("名字不能含有控制字符或看不见的字符", Check(name)));

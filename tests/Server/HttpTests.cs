@@ -1,8 +1,10 @@
 using System.Net;
+using System.Net.Sockets;
 using System.Text;
 using Data;
 using Lanxiao.Logic.Wire;
 using Lanxiao.Server.Http;
+using Serializer;
 
 namespace Lanxiao.Tests.Server;
 
@@ -44,6 +46,107 @@ public class HttpTests : ServerTest
             Assert.Equal((c.Index, c.Item.Status), (c.Index, (int)answer.StatusCode));
         });
         Assert.Equal(HttpStatusCode.MethodNotAllowed, (await Server.Http.GetAsync("gameRequest/5")).StatusCode);
+    }
+
+    /// <summary>Opens a connection of its own and sends the head of an upload whose form has this length.</summary>
+    async Task<NetworkStream> StartUploadAsync(TcpClient connection, int formBytes)
+    {
+        await connection.ConnectAsync(IPEndPoint.Parse(Server.Origin));
+        NetworkStream stream = connection.GetStream();
+        string head = $"POST /gameRequest/{(int)Url.UploadPlayerData} HTTP/1.1\r\nHost: {Server.Origin}\r\nContent-Type: {Form}\r\nContent-Length: {formBytes}\r\n\r\n";
+        await stream.WriteAsync(Encoding.ASCII.GetBytes(head));
+        return stream;
+    }
+
+    static string UploadForm(string token, int saveBytes) =>
+        "data=" + Uri.EscapeDataString(Convert.ToBase64String(Proto.Marshal(new ReqUploadPlayerData { Token = token, ZipPlayerData = [.. new byte[saveBytes]] })))
+        + "&device=d&version=100&token=" + token;
+
+    [Fact]
+    public async Task AStrangersUploadIsAnsweredFromItsFirstBytesAndATrickleIsCutOff()
+    {
+        using (var stranger = new TcpClient())
+        {
+            string form = UploadForm("unknown", 11 << 20);
+            NetworkStream stream = await StartUploadAsync(stranger, form.Length);
+            await stream.WriteAsync(Encoding.ASCII.GetBytes(form[..(16 << 10)]));
+            var answer = new StreamReader(stream, Encoding.ASCII);
+            Assert.Equal("HTTP/1.1 200 OK", await answer.ReadLineAsync().WaitAsync(TimeSpan.FromSeconds(10)));
+            while (await answer.ReadLineAsync() is { Length: > 0 })
+            {
+            }
+            char[] body = new char[4096];
+            int read = await answer.ReadAsync(body);
+            string refusal = Proto.Unmarshal<ResUploadPlayerData>(Convert.FromBase64String(new string(body, 0, read)))!.ErrorMsg!;
+            Assert.Contains("无法识别本机的登录信息", refusal);
+        }
+
+        // A player's own upload, at 300 bytes a second.
+        using var trickle = new TcpClient();
+        string slow = UploadForm(Server.SignUp("alice"), 1 << 20);
+        NetworkStream sent = await StartUploadAsync(trickle, slow.Length);
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        await Assert.ThrowsAnyAsync<IOException>(async () =>
+        {
+            for (int at = 0; watch.Elapsed < TimeSpan.FromSeconds(20); at += 300)
+            {
+                await sent.WriteAsync(Encoding.ASCII.GetBytes(slow.Substring(at, 300)));
+                await Task.Delay(1000);
+            }
+        });
+        Assert.InRange(watch.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(15));
+    }
+
+    [Fact]
+    public async Task SlowLargeUploadsKeepNoPlayerFromUploadingASaveAsPlayMakesIt()
+    {
+        // Two accounts send forms larger than play makes at 32 kB a second, above the least rate that the server
+        // accepts, and so hold the two places of large forms.
+        using var stop = new CancellationTokenSource();
+        string[] tokens = [Server.SignUp("mallory1"), Server.SignUp("mallory2"), Server.SignUp("mallory3")];
+        async Task SendSteadilyAsync(string token)
+        {
+            string form = UploadForm(token, 2 << 20);
+            using var connection = new TcpClient();
+            NetworkStream stream = await StartUploadAsync(connection, form.Length);
+            for (int at = 0; !stop.IsCancellationRequested; at += 8 << 10)
+            {
+                await stream.WriteAsync(Encoding.ASCII.GetBytes(form.Substring(at, 8 << 10)));
+                await Task.Delay(250);
+            }
+        }
+        Task[] steady = [SendSteadilyAsync(tokens[0]), SendSteadilyAsync(tokens[1])];
+        await Task.Delay(1000);
+
+        // A player's save is taken at once, and so is a second account's of the same sender...
+        string token = Server.SignUp("alice", new RoleData { RoleName = "阿青", Level = 30 });
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        Assert.Null((await Task.Run(() => Server.Upload(token, new RoleData { RoleName = "阿青", Level = 31 }))).ErrorMsg);
+        Assert.InRange(watch.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(3));
+
+        // ... while a third large form waits its turn in vain, and a second upload of an account that is uploading is
+        // told at once that the server is busy.
+        const string Busy = "服务器正忙，存档未能同步。服务器上原有的存档保持不变。";
+        Task<ResUploadPlayerData> third = Task.Run(() => Server.Upload(tokens[2], new byte[2 << 20]));
+        Assert.Equal(Busy, Server.Upload(tokens[0], new RoleData { RoleName = "无名", Level = 2 }).ErrorMsg);
+        watch.Restart();
+        Assert.Equal(Busy, (await third).ErrorMsg);
+        Assert.InRange(watch.Elapsed, TimeSpan.FromSeconds(3), TimeSpan.FromSeconds(10));
+        stop.Cancel();
+        await Task.WhenAll(steady);
+        Assert.Equal(31, Server.Login("alice").Data!.Level);
+    }
+
+    [Fact]
+    public void ADeviceIdIsStoredOnlyWithinItsBound()
+    {
+        string[] devices = [new('d', 129), new('d', 40_000)];
+        Assert.All(devices, device =>
+        {
+            Assert.Equal((false, "本机的设备标识无法识别，不能注册"), (Server.Register("alice", device: device) is var answer ? (answer.Succeed, answer.ErrMsg) : default));
+            Assert.Empty(Server.Ask<ResFindUserAccount>(Url.FindUserAccount, device: device).Beans);
+        });
+        Assert.True(Server.Register("alice", device: Guid.NewGuid().ToString()).Succeed);
     }
 
     [Fact]

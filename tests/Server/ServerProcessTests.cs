@@ -47,31 +47,41 @@ public class ServerProcessTests : ServerTest
         Assert.Contains(expected, Assert.Single((await process.StandardError.ReadToEndAsync()).TrimEnd().Split('\n')));
     }
 
-    [Fact]
+    [UnixFact]
     [UnsupportedOSPlatform("windows")]
     public void TheDataIsTheOwnersAloneAndAnOlderFolderIsTightened()
     {
         const UnixFileMode Folder = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
         const UnixFileMode Private = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        string[] files = [Database.FileName, $"{Database.FileName}-wal", $"{Database.FileName}-shm", ServerConfig.FileName];
-        void AssertPrivate()
+        const UnixFileMode Readable = Private | UnixFileMode.GroupRead | UnixFileMode.OtherRead;
+        string[] files = [Database.FileName, $"{Database.FileName}-wal", $"{Database.FileName}-shm"];
+        string PathOf(string file) => Path.Combine(Server.DataDir, file);
+        void AssertPrivate(string[] which)
         {
-            Server.SignUp("alice", new Data.RoleData { Level = 3 });
             Assert.Equal(Folder, File.GetUnixFileMode(Server.DataDir));
-            Assert.All(files, file => Assert.Equal((file, Private), (file, File.GetUnixFileMode(Path.Combine(Server.DataDir, file)))));
+            Assert.All(which, file => Assert.Equal((file, Private), (file, File.GetUnixFileMode(PathOf(file)))));
         }
 
-        AssertPrivate();
+        Server.SignUp("alice", new Data.RoleData { Level = 3 });
+        AssertPrivate([.. files, ServerConfig.FileName]);
+
+        // A crash leaves the -wal and -shm files behind, full, as an older server made them.
+        byte[][] left = [.. files.Select(file => File.ReadAllBytes(PathOf(file)))];
+        Assert.All(left[1..], content => Assert.NotEmpty(content));
         Server.Stop();
         File.SetUnixFileMode(Server.DataDir, Folder | UnixFileMode.GroupRead | UnixFileMode.GroupExecute | UnixFileMode.OtherRead | UnixFileMode.OtherExecute);
-        foreach (string file in files.Select(file => Path.Combine(Server.DataDir, file)))
+        foreach ((string file, byte[] content) in files.Zip(left))
         {
-            // A crash leaves the -wal and -shm files behind, as an older server made them.
-            File.AppendAllText(file, "");
-            File.SetUnixFileMode(file, Private | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+            File.WriteAllBytes(PathOf(file), content);
+            File.SetUnixFileMode(PathOf(file), Readable);
         }
+        // The operator's own file, which may belong to another user, keeps its mode.
+        File.SetUnixFileMode(PathOf(ServerConfig.FileName), Readable);
+
         Server.Start();
-        AssertPrivate();
+        AssertPrivate(files);
+        Assert.Equal(Readable, File.GetUnixFileMode(PathOf(ServerConfig.FileName)));
+        Assert.Equal(3, Server.Login("alice").Data!.Level);
     }
 
     [Fact]

@@ -1,4 +1,6 @@
 using System.Collections.Concurrent;
+using System.Net;
+using System.Net.Sockets;
 using Data;
 using Lanxiao.Host.Foundation;
 using Lanxiao.Logic.Wire;
@@ -63,8 +65,23 @@ public sealed class TestServer : IDisposable
         server = null;
     }
 
+    /// <summary>A client whose connections come from another loopback address, such as 127.0.0.2: another peer to the server.</summary>
+    public HttpClient From(string address) => new(new SocketsHttpHandler
+    {
+        UseProxy = false,
+        ConnectCallback = async (context, cancel) =>
+        {
+            var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
+            socket.Bind(new IPEndPoint(IPAddress.Parse(address), 0));
+            await socket.ConnectAsync(context.DnsEndPoint, cancel);
+            return new NetworkStream(socket, ownsSocket: true);
+        },
+    })
+    { BaseAddress = Http.BaseAddress };
+
     /// <summary>Makes a game request as a client would, and returns the answer record.</summary>
-    public T Ask<T>(Url url, ISerializable? request = null, string? token = null, string device = "test-device")
+    /// <param name="via">The client to send it with; by default <see cref="Http"/>, from 127.0.0.1.</param>
+    public T Ask<T>(Url url, ISerializable? request = null, string? token = null, string device = "test-device", HttpClient? via = null)
         where T : class, ISerializable, new()
     {
         Dictionary<string, string?> form = new() { ["device"] = device, ["version"] = "100", ["token"] = token };
@@ -73,15 +90,16 @@ public sealed class TestServer : IDisposable
             form["data"] = Convert.ToBase64String(Proto.Marshal(request));
         }
         using var post = new HttpRequestMessage(HttpMethod.Post, $"gameRequest/{(int)url}") { Content = new FormUrlEncodedContent(form) };
-        using HttpResponseMessage answer = Http.Send(post).EnsureSuccessStatusCode();
+        using HttpResponseMessage answer = (via ?? Http).Send(post).EnsureSuccessStatusCode();
         return Proto.Unmarshal<T>(Convert.FromBase64String(new StreamReader(answer.Content.ReadAsStream()).ReadToEnd()))!;
     }
 
-    public ResAccountRegister Register(string account, string password = Password, string device = "test-device") =>
-        Ask<ResAccountRegister>(Url.AccountRegister, new ReqAccountRegister { Account = account, Passwd = password, DeviceId = device });
+    public ResAccountRegister Register(string account, string password = Password, string device = "test-device", HttpClient? via = null) =>
+        Ask<ResAccountRegister>(Url.AccountRegister, new ReqAccountRegister { Account = account, Passwd = password, DeviceId = device }, via: via);
 
-    public ResLoginToGame Login(string account, string password = Password) =>
-        Ask<ResLoginToGame>(Url.LoginToGame, new ReqLoginToGame { Account = account, Passwd = password });
+    /// <param name="device">The device id that the login names; by default none.</param>
+    public ResLoginToGame Login(string account, string password = Password, string? device = null, HttpClient? via = null) =>
+        Ask<ResLoginToGame>(Url.LoginToGame, new ReqLoginToGame { Account = account, Passwd = password, DeviceId = device }, via: via);
 
     /// <summary>Registers the account, stores its character if one is given, and returns a token.</summary>
     public string SignUp(string account, RoleData? role = null)

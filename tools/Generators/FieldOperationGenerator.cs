@@ -85,9 +85,10 @@ public sealed class FieldOperationGenerator : IIncrementalGenerator
                     return into;
                 }
         """ : "")}}
+                {{kind.BeforeLoop("T")}}
                 for (int i = 0; i < count; i++)
                 {
-                    into.Add({{kind.Decode("T")}}!);
+                    into.Add({{kind.DecodeInLoop("T")}}!);
                 }
                 return into;
             }
@@ -119,14 +120,16 @@ public sealed class FieldOperationGenerator : IIncrementalGenerator
                 into.Clear();
                 int count = isSerialize() ? ReadCount({{key.LeastBytes + value.LeastBytes}}) : 0;
                 into.EnsureCapacity(Math.Min(count, PairsBeforeRoom));
+                {{key.BeforeLoop("TK")}}
+                {{value.BeforeLoop("TV")}}
                 for (int i = 0; i < count; i++)
                 {
                     if (i == PairsBeforeRoom && into.Count == i)
                     {
                         into.EnsureCapacity(count);
                     }
-                    var key = {{key.Decode("TK")}}{{(key == Kind.Struct ? " ?? throw Unreadable(\"a key is missing\")" : "")}};
-                    into[key] = {{value.Decode("TV")}}!;
+                    var key = {{key.DecodeInLoop("TK")}}{{(key == Kind.Struct ? " ?? throw Unreadable(\"a key is missing\")" : "")}};
+                    into[key] = {{value.DecodeInLoop("TV")}}!;
                 }
                 return into;
             }

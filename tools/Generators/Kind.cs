@@ -51,6 +51,12 @@ sealed class Kind(string name, int leastBytes, SpecialType special = SpecialType
 
     public string Decode(string parameter) => IsGeneric ? $"read{name}<{parameter}>()" : $"read{name}()";
 
+    /// <summary>As <see cref="Decode"/>, inside a loop that <see cref="BeforeLoop"/> has prepared.</summary>
+    public string DecodeInLoop(string parameter) => this == Struct ? $"readStruct(make{parameter})" : Decode(parameter);
+
+    /// <summary>Looks up the maker of records once for a whole list or map of them.</summary>
+    public string BeforeLoop(string parameter) => this == Struct ? $"var make{parameter} = RecordMaker<{parameter}>.New;" : "";
+
     /// <summary>The angle brackets after an operation's name: those of the given types whose kinds are generic.</summary>
     public static string TypeList(params (Kind Kind, string Type)[] slots)
     {

@@ -1,6 +1,7 @@
 using System.Numerics;
 using System.Text;
 using Lanxiao.Engine.Device;
+using Lanxiao.Engine.Drawing;
 using Lanxiao.Engine.Packages;
 using Lanxiao.Host.Foundation;
 using ScriptAdapter;
@@ -30,6 +31,9 @@ sealed class ContentFolder(string root)
         OutputFile.Write(FileOf(name), package);
         return new UpdateItem { Name = name, Hash = Package.Open(package).Hash.ToString(), CRC = Checksum(package), Size = package.Length };
     }
+
+    /// <summary>Beside the packages, not in one: the build puts it beside the program.</summary>
+    public void WriteNoticeFace(byte[] face) => OutputFile.Write(Path.Combine(Root, Fonts.NoticeFaceFile), face);
 
     public void WriteVerificationKey(string key) => OutputFile.Write(Path.Combine(Root, VerificationKeyFile), Encoding.ASCII.GetBytes(key));
 

@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using Lanxiao.Content.Lettering;
 using Lanxiao.Engine.Packages;
 using ScriptAdapter;
 
@@ -27,6 +28,7 @@ sealed class Packer(ContentCache cache, SigningKey key, Action<string> tell)
         UpdateItem[] items = [.. PackageNames.AsParallel().AsOrdered().Select(name => output.WritePackage(name, byPackage[name]))];
         output.WritePackage(DependencyManifest.PackageName, [Dependencies(workshop.SpriteUses).Pack()]);
         output.WriteVerificationKey(key.VerificationKey);
+        output.WriteNoticeFace(NoticeFace.Make());
         cache.RemoveStale();
         return output.WriteManifest(items, version);
     }

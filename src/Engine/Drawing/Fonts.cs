@@ -1,4 +1,5 @@
 using System.Text;
+using Lanxiao.Engine.Device;
 using Lanxiao.Engine.Packages;
 using Lanxiao.Engine.Scenes;
 using SkiaSharp;
@@ -16,6 +17,12 @@ public enum FontFace
 /// <summary>The faces that labels are set in. Until there are some, text takes up room but is not drawn.</summary>
 public static class Fonts
 {
+    /// <summary>
+    /// The face that the build puts beside the program: printable ASCII and the characters of the engine's and the
+    /// fixed layer's own texts. A character that it lacks keeps its room as the face's box for a missing one.
+    /// </summary>
+    public const string NoticeFaceFile = "notice-face.ttf";
+
     // Large enough for the measured advances to be exact at every size in use.
     const float MeasuringSize = 256;
 
@@ -43,11 +50,14 @@ public static class Fonts
         Stage.RedoLayouts();
     }
 
-    /// <summary>For when the game's own faces are unusable: sets all text in a face of the system that has Chinese.</summary>
-    /// <returns>Whether the system has one.</returns>
-    public static bool UseSystemFace()
+    /// <summary>
+    /// For when the game's own faces are unusable: sets all text in the notices' face beside the program, or where that
+    /// is missing in a face of the system that has Chinese.
+    /// </summary>
+    /// <returns>Whether there is either.</returns>
+    public static bool UseNoticeFace()
     {
-        if (SKFontManager.Default.MatchCharacter('游') is not { } face)
+        if ((ReadNoticeFace() ?? SKFontManager.Default.MatchCharacter('游')) is not { } face)
         {
             return false;
         }
@@ -57,6 +67,20 @@ public static class Fonts
         Revision++;
         Stage.RedoLayouts();
         return true;
+    }
+
+    static SKTypeface? ReadNoticeFace()
+    {
+        try
+        {
+            using SKData data = SKData.CreateCopy(File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, NoticeFaceFile)));
+            return SKTypeface.FromData(data);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            EngineLog.Warning($"The notices' own face is unusable: {error.Message}");
+            return null;
+        }
     }
 
     /// <summary>Whether a character would be drawn as itself.</summary>

@@ -13,7 +13,7 @@ public static class GameScenes
     public static void Start(App app)
     {
         app.Own(new Teardown());
-        app.Noticed += GameNotice.Show;
+        GameNotice.Attach(app);
         app.Stage.Scenes = [new(UpdateScene, FillUpdateScene), new(GameScene, FillGameScene)];
         app.Stage.LoadScene(UpdateScene);
     }

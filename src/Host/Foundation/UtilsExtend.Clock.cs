@@ -48,24 +48,6 @@ public static partial class UtilsExtend
     public static int TimeGapDay(long sec, long nowSec = 0) =>
         (TimeZoneInfo.ConvertTime(dtStart.AddSeconds(sec - 1), Clock.Zone).Date - Today(nowSec)).Days + 1;
 
-    /// <summary>
-    /// Moves a stored point in time back to <paramref name="nowSec"/> when it lies more than a day ahead of it. Only a
-    /// clock that ran far ahead, on the device or on the server, writes such a stamp; left there it would hold its gate
-    /// shut until that time came. A stamp less far ahead stays where it is. A check that moved it pays nothing, so
-    /// the next one pays from now on, and no time is paid twice.
-    /// </summary>
-    /// <param name="nowSec">A reading of a clock, in the stamp's unit of seconds.</param>
-    /// <returns>Whether the stamp moved.</returns>
-    public static bool MendFarAhead(ref long stampSec, long nowSec)
-    {
-        if (stampSec <= nowSec + OneDaySec)
-        {
-            return false;
-        }
-        stampSec = nowSec;
-        return true;
-    }
-
     /// <summary>A number of seconds in its two largest units, such as "1小时30分钟".</summary>
     public static string GetDay(long gap)
     {

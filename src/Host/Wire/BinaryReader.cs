@@ -39,13 +39,13 @@ public sealed partial class BinaryReader(byte[] buffer, ByteOrder byteOrder)
         return present;
     }
 
-    public byte GetUint8() => Take(1)[0];
+    public byte GetUint8() => At(1);
 
-    public ushort GetUint16() => Swaps ? BinaryPrimitives.ReverseEndianness(BitConverter.ToUInt16(Take(2))) : BitConverter.ToUInt16(Take(2));
+    public ushort GetUint16() => Swaps ? BinaryPrimitives.ReverseEndianness(Fixed<ushort>()) : Fixed<ushort>();
 
-    public uint GetUint32() => Swaps ? BinaryPrimitives.ReverseEndianness(BitConverter.ToUInt32(Take(4))) : BitConverter.ToUInt32(Take(4));
+    public uint GetUint32() => Swaps ? BinaryPrimitives.ReverseEndianness(Fixed<uint>()) : Fixed<uint>();
 
-    public ulong GetUint64() => Swaps ? BinaryPrimitives.ReverseEndianness(BitConverter.ToUInt64(Take(8))) : BitConverter.ToUInt64(Take(8));
+    public ulong GetUint64() => Swaps ? BinaryPrimitives.ReverseEndianness(Fixed<ulong>()) : Fixed<ulong>();
 
     /// <summary>Moves in either direction, unchecked: only a read outside the input fails.</summary>
     public void SkipByte(long length) => mPosition += length;
@@ -94,7 +94,14 @@ public sealed partial class BinaryReader(byte[] buffer, ByteOrder byteOrder)
 
     /// <summary>A record frame. Its length says where reading goes on, which skips the fields that a newer writer has added.</summary>
     public T? readStruct<T>()
-        where T : class, ISerializable, new()
+        where T : class, ISerializable, new() => readStruct(RecordMaker<T>.New);
+
+    /// <summary>
+    /// A record frame, made by <paramref name="make"/>: a list or map of records looks up their maker once, where each
+    /// lookup from the code that the runtime shares between record classes costs a call.
+    /// </summary>
+    public T? readStruct<T>(Func<T> make)
+        where T : class, ISerializable
     {
         ulong mask = readLength();
         if (mask == 0)
@@ -103,7 +110,7 @@ public sealed partial class BinaryReader(byte[] buffer, ByteOrder byteOrder)
         }
         uint length = GetUint32();
         long end = mPosition + length - 1;
-        T record = RecordMaker<T>.New();
+        T record = make();
         ulong outerFlag = mFlag;
         mFlag = mask >> 1;
         record.Deserialize(this);
@@ -131,8 +138,16 @@ public sealed partial class BinaryReader(byte[] buffer, ByteOrder byteOrder)
         bytes.CopyTo(MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(into)));
     }
 
+    /// <summary>A number in the machine's byte order.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    ReadOnlySpan<byte> Take(int size)
+    T Fixed<T>()
+        where T : unmanaged => Unsafe.ReadUnaligned<T>(ref At(Unsafe.SizeOf<T>()));
+
+    ReadOnlySpan<byte> Take(int size) => MemoryMarshal.CreateReadOnlySpan(ref At(size), size);
+
+    /// <summary>The first of the next <paramref name="size"/> bytes, once they are known to lie inside the input; reading goes on after them.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    ref byte At(int size)
     {
         long start = mPosition;
         if (start < 0 || start > mBuffer.Length - size)
@@ -140,7 +155,7 @@ public sealed partial class BinaryReader(byte[] buffer, ByteOrder byteOrder)
             throw Unreadable("it ends too early");
         }
         mPosition = start + size;
-        return new ReadOnlySpan<byte>(mBuffer, (int)start, size);
+        return ref Unsafe.Add(ref MemoryMarshal.GetArrayDataReference(mBuffer), (nint)start);
     }
 
     InvalidDataException Unreadable(string reason) => new($"The record is unreadable at byte {mPosition} of {mBuffer.Length}: {reason}.");

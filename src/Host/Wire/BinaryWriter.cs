@@ -76,15 +76,15 @@ public sealed partial class BinaryWriter : IDisposable
         return present;
     }
 
-    public void putByte(byte value) => Append(1)[0] = value;
+    public void putByte(byte value) => Append(1) = value;
 
     public void PutUint8(byte value) => putByte(value);
 
-    public void PutUint16(ushort value) => BitConverter.TryWriteBytes(Append(2), Swaps ? BinaryPrimitives.ReverseEndianness(value) : value);
+    public void PutUint16(ushort value) => Unsafe.WriteUnaligned(ref Append(2), Swaps ? BinaryPrimitives.ReverseEndianness(value) : value);
 
-    public void PutUint32(uint value) => BitConverter.TryWriteBytes(Append(4), Swaps ? BinaryPrimitives.ReverseEndianness(value) : value);
+    public void PutUint32(uint value) => Unsafe.WriteUnaligned(ref Append(4), Swaps ? BinaryPrimitives.ReverseEndianness(value) : value);
 
-    public void PutUint64(ulong value) => BitConverter.TryWriteBytes(Append(8), Swaps ? BinaryPrimitives.ReverseEndianness(value) : value);
+    public void PutUint64(ulong value) => Unsafe.WriteUnaligned(ref Append(8), Swaps ? BinaryPrimitives.ReverseEndianness(value) : value);
 
     public void SetUint32(long offset, uint value)
     {
@@ -132,7 +132,7 @@ public sealed partial class BinaryWriter : IDisposable
     {
         int size = Encoding.UTF8.GetByteCount(value.AsSpan());
         writeLength((ulong)size);
-        Encoding.UTF8.GetBytes(value, Append(size));
+        Encoding.UTF8.GetBytes(value, AppendSpan(size));
     }
 
     public void writeEnum<T>(T value)
@@ -162,11 +162,14 @@ public sealed partial class BinaryWriter : IDisposable
         where T : unmanaged
     {
         ReadOnlySpan<byte> bytes = MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(list));
-        bytes.CopyTo(Append(bytes.Length));
+        bytes.CopyTo(AppendSpan(bytes.Length));
     }
 
+    Span<byte> AppendSpan(int size) => MemoryMarshal.CreateSpan(ref Append(size), size);
+
+    /// <summary>The first of <paramref name="size"/> bytes made room for at the end, to be written over.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    Span<byte> Append(int size)
+    ref byte Append(int size)
     {
         long start = mPosition;
         mPosition += size;
@@ -174,7 +177,7 @@ public sealed partial class BinaryWriter : IDisposable
         {
             Grow();
         }
-        return mBuffer.AsSpan((int)start, size);
+        return ref Unsafe.Add(ref MemoryMarshal.GetArrayDataReference(mBuffer), (nint)start);
     }
 
     void Grow()

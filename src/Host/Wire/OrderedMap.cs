@@ -6,7 +6,7 @@ namespace Serializer;
 
 /// <summary>
 /// The map of the records. It keeps the order of insertion, also after removals, and adds and removes in constant time.
-/// While it is enumerated, pairs may be removed and values replaced, but no key added.
+/// While it is enumerated, pairs may be removed and values replaced, but no key added, nor room made that moves the pairs.
 /// </summary>
 public sealed class OrderedMap<TKey, TValue> : IDictionary<TKey, TValue>, IReadOnlyDictionary<TKey, TValue>
     where TKey : notnull
@@ -29,7 +29,9 @@ public sealed class OrderedMap<TKey, TValue> : IDictionary<TKey, TValue>, IReadO
     int first;
     int end;
     int count;
-    int additions;
+
+    /// <summary>Counts the changes that a walk cannot follow: additions, and rebuilds, which move the pairs to close the gaps.</summary>
+    int moves;
 
     public OrderedMap()
         : this(0)
@@ -119,7 +121,10 @@ public sealed class OrderedMap<TKey, TValue> : IDictionary<TKey, TValue>, IReadO
         (slots, buckets, first, end, count) = ([], [], 0, 0, 0);
     }
 
-    /// <summary>Makes room for this many pairs in all, so that adding them allocates nothing more.</summary>
+    /// <summary>
+    /// Makes room for this many pairs in all, so that adding them allocates nothing more. Where that moves the pairs, a walk
+    /// over the map fails at its next step, as after an addition.
+    /// </summary>
     public void EnsureCapacity(int capacity)
     {
         if (capacity - count > slots.Length - end)
@@ -190,7 +195,7 @@ public sealed class OrderedMap<TKey, TValue> : IDictionary<TKey, TValue>, IReadO
         (slot.Key, slot.Hash, slot.Next) = (key, hash, bucket - 1);
         bucket = ++end;
         count++;
-        additions++;
+        moves++;
         return ref slot;
     }
 
@@ -199,6 +204,7 @@ public sealed class OrderedMap<TKey, TValue> : IDictionary<TKey, TValue>, IReadO
     {
         ReadOnlySpan<Slot> old = slots.AsSpan(first..end);
         (slots, buckets, first, end) = (new Slot[capacity], new int[BucketsFor(capacity)], 0, 0);
+        moves++;
         foreach (Slot slot in old)
         {
             if (slot.Next != Unused)
@@ -229,7 +235,7 @@ public sealed class OrderedMap<TKey, TValue> : IDictionary<TKey, TValue>, IReadO
 
     public struct Enumerator(OrderedMap<TKey, TValue> map) : IEnumerator<KeyValuePair<TKey, TValue>>
     {
-        readonly int additions = map.additions;
+        readonly int moves = map.moves;
         int next = map.first;
 
         public KeyValuePair<TKey, TValue> Current { get; private set; }
@@ -238,9 +244,9 @@ public sealed class OrderedMap<TKey, TValue> : IDictionary<TKey, TValue>, IReadO
 
         public bool MoveNext()
         {
-            if (additions != map.additions)
+            if (moves != map.moves)
             {
-                throw new InvalidOperationException("A key was added to the map while it was enumerated.");
+                throw new InvalidOperationException("A key was added to the map, or its pairs moved, while it was enumerated.");
             }
             while (next < map.end)
             {

@@ -11,14 +11,18 @@ public readonly record struct IdleTime(long Seconds)
 
     /// <summary>
     /// Takes the time off the record, for the caller to reward; null while it is too short, at a record's first check,
-    /// and when a clock far ahead once wrote the stamp.
+    /// and while the stamp lies far ahead.
     /// </summary>
     /// <param name="nowSec">The server's time.</param>
     public static IdleTime? Claim(DataBase.RoleData record, long nowSec)
     {
-        if (record.OfflineTimeSec == 0 || UtilsExtend.MendFarAhead(ref record.OfflineTimeSec, nowSec))
+        if (record.OfflineTimeSec == 0)
         {
             record.OfflineTimeSec = nowSec;
+            return null;
+        }
+        if (UtilsExtend.MendFarAhead(ref record.OfflineTimeSec, nowSec, StampClock.Server))
+        {
             return null;
         }
         long gap = nowSec - record.OfflineTimeSec;

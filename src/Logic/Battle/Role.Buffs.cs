@@ -98,8 +98,8 @@ public sealed partial class Role
     }
 
     /// <summary>
-    /// Lets a pill that a clock far ahead started run its length from <paramref name="nowMills"/> instead: it would
-    /// have held on until that time came.
+    /// Lets a pill that a clock far ahead started run its length from <paramref name="nowMills"/> instead, when the
+    /// rule moves its start back: it would have held on until that time came. Its end is the device's.
     /// </summary>
     public static void MendPill(Data.Buff pill, long nowMills)
     {
@@ -110,7 +110,7 @@ public sealed partial class Role
         long length = ConfigManager.GetConfigList<Item>().Select(row => row.BuffEffect.SplitAttribute())
             .Where(effect => effect.Id == pill.Id).Select(effect => (long)effect.Value).DefaultIfEmpty(0).Max();
         long startSec = (pill.EndMills - length) / 1000;
-        if (UtilsExtend.MendFarAhead(ref startSec, nowMills / 1000))
+        if (UtilsExtend.MendFarAhead(ref startSec, nowMills / 1000, StampClock.Device) && startSec == nowMills / 1000)
         {
             pill.EndMills = nowMills + length;
         }

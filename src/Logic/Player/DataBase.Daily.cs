@@ -24,13 +24,15 @@ public sealed partial class DataBase
 
     /// <summary>
     /// Whether the server's time begins a new day for counters stamped at <paramref name="stampSec"/>, which it then
-    /// moves to that time. A stamp that a clock far ahead wrote moves back to it and begins none: the counters of that
+    /// moves to that time. A stamp far ahead begins none, whether the rule moves it back or not: the counters of its
     /// day go on, so no day's worth is granted twice.
     /// </summary>
     public static bool BeginsDay(ref long stampSec, long serverSec)
     {
-        // The device's day again: the answer to an earlier request may have begun the new day meanwhile.
-        if (UtilsExtend.MendFarAhead(ref stampSec, serverSec) || UtilsExtend.checkIsToday(stampSec) || UtilsExtend.checkIsToday(stampSec, serverSec))
+        // The device's day again: the answer to an earlier request may have begun the new day meanwhile. No day begins
+        // before the stamp, so an answer behind it moves it back on no account.
+        if (UtilsExtend.MendFarAhead(ref stampSec, serverSec, StampClock.Server) || serverSec <= stampSec
+            || UtilsExtend.checkIsToday(stampSec) || UtilsExtend.checkIsToday(stampSec, serverSec))
         {
             return false;
         }

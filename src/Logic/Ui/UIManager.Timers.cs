@@ -25,6 +25,7 @@ public sealed partial class UIManager
     void StartMinuteTimer() => NewRoundTask(UtilsExtend.OneMinMills, _ =>
     {
         DataBase.Save();
+        UtilsExtend.NoteClocks();
         ServiceProvider.PlayerOnline();
         OpenSignInOnceADay();
     });

@@ -70,6 +70,7 @@ public static partial class ServiceProvider
             }
             else
             {
+                UtilsExtend.HearServerTime(answer.Sec);
                 call?.Invoke(answer.Sec);
             }
         }

@@ -1,4 +1,4 @@
-using Lanxiao.Host.Foundation;
+using System.IO.Compression;
 using BinaryReader = Serializer.BinaryReader;
 
 namespace Lanxiao.Server.Game;
@@ -6,9 +6,6 @@ namespace Lanxiao.Server.Game;
 /// <summary>Each account's save, and the names of the characters.</summary>
 sealed class Characters(Database database, TimeProvider time)
 {
-    /// <summary>About half a million equipment pieces.</summary>
-    public const int MostSaveBytes = 32 << 20;
-
     const int LongestName = 32;
 
     /// <summary>Whether an account other than $1 uses the name $2 or was last granted it.</summary>
@@ -17,26 +14,25 @@ sealed class Characters(Database database, TimeProvider time)
         UNION ALL SELECT 1 FROM accounts WHERE reserved_name = $2 AND id IS NOT $1
         """;
 
-    readonly Lock unpacking = new();
+    readonly NameForms names = NameForms.OfCharacters(database);
 
-    /// <summary>A refusal never sets <c>ClearLocal</c> or <c>BanLogin</c>: either makes the client wipe its character.</summary>
-    public ResUploadPlayerData Store(int? account, byte[] zipped)
+    // A refusal never sets ClearLocal or BanLogin: either makes the client wipe its character.
+    public static ResUploadPlayerData Unknown => new() { ErrorMsg = "服务器无法识别本机的登录信息，存档未能同步。本机存档不受影响。" };
+
+    public static ResUploadPlayerData Busy => new() { ErrorMsg = "服务器正忙，存档未能同步。服务器上原有的存档保持不变。" };
+
+    public ResUploadPlayerData Store(int account, byte[] zipped)
     {
-        if (account is null)
-        {
-            return new ResUploadPlayerData { ErrorMsg = "服务器无法识别本机的登录信息，存档未能同步。本机存档不受影响。" };
-        }
         if (Unpack(zipped) is not { } role)
         {
             return new ResUploadPlayerData { ErrorMsg = "上传的存档已损坏或过大，未能同步。服务器上原有的存档保持不变。" };
         }
         string name = role.RoleName ?? "";
-        name = name[..Math.Min(name.Length, LongestName)];
         database.Exclusively(() =>
         {
             // A name that another account holds, or that could pass for another, is not this one's to be ranked or
             // reported under; the save is kept all the same, for refusing it would cost the player the server's copy.
-            string ranked = !Names.LookAsWritten(name) || database.Any(Holders, account, name) ? "" : name;
+            string ranked = !Names.LookAsWritten(name) || IsHeld(account, name) ? "" : Names.Normal(name);
             database.Execute(
                 "REPLACE INTO characters (account, role_uid, name, level, power, uploaded_at, save) VALUES ($1, $2, $3, $4, $5, $6, $7)",
                 account, role.RoleUid, ranked, role.Level, role.BattleCnt, time.GetUtcNow().ToUnixTimeSeconds(), zipped);
@@ -52,29 +48,33 @@ sealed class Characters(Database database, TimeProvider time)
 
     public ResCheckNameUsed CheckName(int? account, string name) => new()
     {
-        Msg = string.IsNullOrWhiteSpace(name) ? "名字不能为空"
-            : Names.HasHiddenCharacter(name) ? "名字不能含有控制字符或看不见的字符"
-            : name.Length > LongestName ? "名字太长了"
+        Msg = Names.CharacterRefusal(name)
+            ?? (name.Length > LongestName ? "名字太长了"
             : database.Exclusively(() => TryReserve(account, name)) ? ""
-            : "这个名字已经有人用了",
+            : "这个名字已经有人用了"),
     };
 
     /// <summary>
-    /// Null unless the upload holds one record and nothing after it: every later login sends the save back, and bytes
-    /// after the record, which zip to almost nothing, would make each of those answers huge.
+    /// Null unless the upload holds one record within <see cref="SaveBounds"/> and nothing after it: every later login
+    /// sends the save back, and bytes after the record, which zip to almost nothing, would make each of those answers
+    /// huge. Unpacking stops at the size that the stream's trailer claims, and a claim above the bound is not unpacked.
     /// </summary>
-    RoleData? Unpack(byte[] zipped)
+    static RoleData? Unpack(byte[] zipped)
     {
         try
         {
-            // One at a time: a small upload can unpack into a record that takes many times its size while it is read.
-            lock (unpacking)
+            byte[] plain = new byte[VerbatimRole.ClaimedSize(zipped, SaveBounds.MostUnpackedBytes)];
+            using (GZipStream gzip = VerbatimRole.Unzip(zipped))
             {
-                byte[] plain = Compress.Decompress(zipped, MostSaveBytes);
-                var reader = new BinaryReader(plain, ByteOrder.LittleEndian);
-                RoleData? role = reader.readStruct<RoleData>();
-                return reader.Position == plain.Length ? role : null;
+                // The library checks the trailer once it reaches it, which a read past the claimed size does.
+                if (gzip.ReadAtLeast(plain, plain.Length, throwOnEndOfStream: false) != plain.Length || gzip.ReadByte() != -1)
+                {
+                    return null;
+                }
             }
+            var reader = new BinaryReader(plain, ByteOrder.LittleEndian);
+            RoleData? role = reader.readStruct<RoleData>();
+            return reader.Position == plain.Length && role is not null && SaveBounds.Admit(role) ? role : null;
         }
         catch (InvalidDataException)
         {
@@ -95,11 +95,13 @@ sealed class Characters(Database database, TimeProvider time)
     /// <summary>A new name reaches the server only with the next upload, so the last one granted to an account is held for it.</summary>
     bool TryReserve(int? account, string name)
     {
-        if (database.Any(Holders, account, name))
+        if (IsHeld(account, name))
         {
             return false;
         }
-        database.Execute("UPDATE accounts SET reserved_name = $2 WHERE id = $1", account, name);
+        database.Execute("UPDATE accounts SET reserved_name = $2 WHERE id = $1", account, Names.Normal(name));
         return true;
     }
+
+    bool IsHeld(int? account, string name) => names.Of(name).Any(form => database.Any(Holders, account, form));
 }

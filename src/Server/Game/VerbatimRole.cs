@@ -10,7 +10,7 @@ namespace Lanxiao.Server.Game;
 /// Decoding and encoding it again would drop the fields that a newer logic package has added.
 /// It holds the save as stored, zipped, and unpacks the body only while it is written, so that an answer that carries
 /// it costs the zipped save and a few small buffers. Bytes after the record, which saves stored before uploads were
-/// checked for them may hold, are never unpacked, nor sent.
+/// checked for them may hold, are never sent.
 /// </summary>
 sealed class VerbatimRole : RoleData, ISerializable
 {
@@ -19,6 +19,9 @@ sealed class VerbatimRole : RoleData, ISerializable
 
     // A gzip stream ends with the size of what it holds, modulo 2^32; uploads are checked for it.
     const int SizeTrailer = sizeof(uint);
+
+    /// <summary>A header of ten bytes, an empty deflate block, and a trailer of eight.</summary>
+    const int LeastStream = 20;
 
     readonly byte[] zipped;
     readonly ulong presence;
@@ -32,12 +35,25 @@ sealed class VerbatimRole : RoleData, ISerializable
     public int BodyBytes { get; }
 
     /// <summary>Null when the save holds the missing record.</summary>
-    /// <exception cref="InvalidDataException">The save is no gzip stream that starts with a record.</exception>
+    /// <exception cref="InvalidDataException">
+    /// The save is no whole gzip stream that starts with a record. It is unpacked to its end first, for the library checks
+    /// the trailer only there, and an answer that has begun can no longer say that the save is damaged.
+    /// </exception>
     public static VerbatimRole? Open(byte[] zipped)
     {
-        if (zipped.Length < SizeTrailer)
+        long unpacked = ClaimedSize(zipped, int.MaxValue);
+        using (GZipStream whole = Unzip(zipped))
         {
-            throw new InvalidDataException("The save is no gzip stream.");
+            byte[] chunk = new byte[16 << 10];
+            long total = 0;
+            for (int got; (got = whole.Read(chunk)) > 0;)
+            {
+                total += got;
+            }
+            if (total != unpacked)
+            {
+                throw new InvalidDataException("The save is not a whole gzip stream.");
+            }
         }
         byte[] start = new byte[LongestHeader];
         int read;
@@ -52,7 +68,6 @@ sealed class VerbatimRole : RoleData, ISerializable
             return null;
         }
         long claimed = (long)header.GetUint32() - 1;
-        long unpacked = BinaryPrimitives.ReadUInt32LittleEndian(zipped.AsSpan(^SizeTrailer));
         int headerBytes = (int)header.Position;
         return new VerbatimRole(zipped, mask >> 1, headerBytes, (int)Math.Clamp(claimed, 0, Math.Max(0, unpacked - headerBytes)));
     }
@@ -99,5 +114,13 @@ sealed class VerbatimRole : RoleData, ISerializable
         }
     }
 
-    static GZipStream Unzip(byte[] zipped) => new(new MemoryStream(zipped, writable: false), CompressionMode.Decompress);
+    /// <summary>The size that the stream's trailer gives for what it holds.</summary>
+    /// <exception cref="InvalidDataException">There is no trailer, or it claims more than <paramref name="mostBytes"/>.</exception>
+    public static int ClaimedSize(byte[] zipped, int mostBytes)
+    {
+        uint claimed = zipped.Length >= LeastStream ? BinaryPrimitives.ReadUInt32LittleEndian(zipped.AsSpan(^SizeTrailer)) : uint.MaxValue;
+        return claimed <= mostBytes ? (int)claimed : throw new InvalidDataException("The save is no gzip stream of an acceptable size.");
+    }
+
+    public static GZipStream Unzip(byte[] zipped) => new(new MemoryStream(zipped, writable: false), CompressionMode.Decompress);
 }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using Lanxiao.Host.Foundation;
 using Lanxiao.Logic.Wire;
@@ -14,6 +15,30 @@ sealed class GameEndpoint : IDisposable
 
     public const int MostFormBytes = 64 << 10;
 
+    /// <summary>
+    /// The forms of saves as large as play makes them: a late character with a year of battle in its bag zips to well
+    /// under this. Larger forms, or forms of no stated length, are read in a lane of their own.
+    /// </summary>
+    const int MostCommonUploadBytes = 1 << 20;
+
+    /// <summary>
+    /// Uploads read at once, of common and of large forms; only a sender with a token gets so far. The others wait
+    /// without a thread, for at most <see cref="UploadWait"/>, and are then told that the server is busy. Memory is so
+    /// bounded by 32 common and 2 large forms, whatever the number of connections.
+    /// </summary>
+    const int CommonUploadsAtOnce = 32, LargeUploadsAtOnce = 2;
+
+    static readonly TimeSpan UploadWait = TimeSpan.FromSeconds(5);
+
+    /// <summary>
+    /// How long an upload may hold its place: the largest form at 140 kB a second. A sender with a token who sends just
+    /// above the least rate would otherwise keep a place for a quarter of an hour.
+    /// </summary>
+    static readonly TimeSpan UploadTime = TimeSpan.FromMinutes(2);
+
+    /// <summary>Longer than any id that a device gives, shorter than what would weigh on the index of devices.</summary>
+    const int LongestDeviceId = 128;
+
     readonly TimeProvider time;
     readonly string notice;
     readonly Accounts accounts;
@@ -21,6 +46,13 @@ sealed class GameEndpoint : IDisposable
     readonly Leaderboards leaderboards;
     readonly Rewards rewards;
     readonly PasswordGate gate;
+    readonly SemaphoreSlim commonUploads = new(CommonUploadsAtOnce), largeUploads = new(LargeUploadsAtOnce);
+
+    /// <summary>Each account uploads one save at a time, so that one token cannot take every place.</summary>
+    readonly ConcurrentDictionary<int, bool> uploading = new();
+
+    /// <summary>Unpacking a save of up to <see cref="SaveBounds.MostUnpackedBytes"/> takes a core for a moment.</summary>
+    readonly SemaphoreSlim unpacking = new(Math.Max(1, Environment.ProcessorCount / 2));
 
     public GameEndpoint(ServerOptions options, ServerConfig config, Database database)
     {
@@ -40,17 +72,28 @@ sealed class GameEndpoint : IDisposable
         {
             throw Refusal.WrongMethod();
         }
-        GameForm form = await GameForm.ReadAsync(context, url == Url.UploadPlayerData ? MostUploadBytes : MostFormBytes);
+        if (url == Url.UploadPlayerData)
+        {
+            await AnswerText.WriteAsync(context.Response, await UploadAsync(context), context.RequestAborted);
+            return;
+        }
+        GameForm form = await GameForm.ReadAsync(context, MostFormBytes);
         ISerializable answer = url switch
         {
-            Url.AccountRegister => await accounts.RegisterAsync(form.Record<ReqAccountRegister>(), context.Connection.RemoteIpAddress, context.RequestAborted),
+            Url.AccountRegister => await RegisterAsync(form.Record<ReqAccountRegister>(), context),
             Url.LoginToGame => await accounts.LoginAsync(form.Record<ReqLoginToGame>(), context.Connection.RemoteIpAddress, context.RequestAborted),
             _ => Answer(url, form),
         };
         await AnswerText.WriteAsync(context.Response, answer, context.RequestAborted);
     }
 
-    public void Dispose() => gate.Dispose();
+    public void Dispose()
+    {
+        gate.Dispose();
+        commonUploads.Dispose();
+        largeUploads.Dispose();
+        unpacking.Dispose();
+    }
 
     static Url? RequestAt(PathString path) => path.Value?.Split('/') is ["", "gameRequest", var digits]
         && int.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out int number) && Enum.IsDefined((Url)number)
@@ -63,7 +106,6 @@ sealed class GameEndpoint : IDisposable
 
         return url switch
         {
-            Url.UploadPlayerData => Upload(form.Record<ReqUploadPlayerData>()),
             Url.ServerNotice => new ResServerNotice { Notice = notice },
             Url.CheckAdWatched => rewards.CheckAdWatched(Caller()),
             Url.ServerTimeNow => new ResServerTimeNow { Sec = time.GetUtcNow().ToUnixTimeSeconds() },
@@ -78,6 +120,54 @@ sealed class GameEndpoint : IDisposable
         };
     }
 
-    ResUploadPlayerData Upload(ReqUploadPlayerData request) =>
-        characters.Store(accounts.Identify(request.Token ?? ""), [.. request.ZipPlayerData]);
+    /// <summary>A stranger is answered from the first bytes of the form, and the rest of it is never held.</summary>
+    async Task<ResUploadPlayerData> UploadAsync(HttpContext context)
+    {
+        UploadForm form = await UploadForm.OpenAsync(context, MostUploadBytes);
+        if (accounts.Identify(form.Token ?? "") is not { } account)
+        {
+            return Characters.Unknown;
+        }
+        if (!uploading.TryAdd(account, true))
+        {
+            return Characters.Busy;
+        }
+        SemaphoreSlim lane = context.Request.ContentLength <= MostCommonUploadBytes ? commonUploads : largeUploads;
+        try
+        {
+            if (!await lane.WaitAsync(UploadWait, context.RequestAborted))
+            {
+                return Characters.Busy;
+            }
+            try
+            {
+                using var deadline = new CancellationTokenSource(UploadTime);
+                using CancellationTokenRegistration cut = deadline.Token.Register(context.Abort);
+                byte[] zipped = [.. (await form.ReadRecordAsync<ReqUploadPlayerData>()).ZipPlayerData];
+                await unpacking.WaitAsync(context.RequestAborted);
+                try
+                {
+                    return characters.Store(account, zipped);
+                }
+                finally
+                {
+                    unpacking.Release();
+                }
+            }
+            finally
+            {
+                lane.Release();
+            }
+        }
+        finally
+        {
+            uploading.TryRemove(account, out _);
+        }
+    }
+
+    /// <summary>The device id is stored and indexed with the account.</summary>
+    Task<ResAccountRegister> RegisterAsync(ReqAccountRegister request, HttpContext context) =>
+        request.DeviceId?.Length > LongestDeviceId
+            ? Task.FromResult(new ResAccountRegister { ErrMsg = "本机的设备标识无法识别，不能注册", Succeed = false })
+            : accounts.RegisterAsync(request, context.Connection.RemoteIpAddress, context.RequestAborted);
 }

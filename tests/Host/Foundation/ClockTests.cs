@@ -75,18 +75,35 @@ public sealed class ClockTests : IDisposable
     [InlineData(-90, "-1分钟-30秒")]
     public void A_duration_shows_two_units_at_most(long seconds, string expected) => Assert.Equal(expected, UtilsExtend.GetDay(seconds));
 
-    // Bounds on either side of a day ahead, and a stamp behind now, which is no business of this rule.
+    // A stamp ahead of the server's answer, with the device's clock beside it and, before, a time on which the two clocks
+    // agreed. Bounds on either side of a day ahead, and a stamp behind, which are no business of the rule; a device that
+    // disagrees with the answer by days either way; and clocks that agreed before on a time less than a day short of the
+    // stamp, as the one clock of a machine that is also the server does.
     [Theory]
-    [InlineData(-5_000_000, false)]
-    [InlineData(3_600, false)]
-    [InlineData(86_400, false)]
-    [InlineData(86_401, true)]
-    [InlineData(3_155_760_000, true)]
-    public void Only_a_stamp_more_than_a_day_ahead_moves_back_to_now(long aheadSec, bool moves)
+    [InlineData(-5_000_000, 0, null, false, false)]
+    [InlineData(3_600, 0, null, false, false)]
+    [InlineData(86_400, 0, null, false, false)]
+    [InlineData(86_401, 0, null, true, true)]
+    [InlineData(3_155_760_000, 0, null, true, true)]
+    [InlineData(3_155_760_000, 86_400, null, true, true)]
+    [InlineData(3_155_760_000, 86_401, null, true, false)]
+    [InlineData(3_155_760_000, -3 * 86_400, null, true, false)]
+    [InlineData(3 * 86_400, 0, 172_800L, true, false)]
+    [InlineData(3 * 86_400, 0, -432_000L, true, true)]
+    [InlineData(3_155_760_000, 0, 86_401L, true, false)]
+    public void A_stamp_far_ahead_moves_back_only_when_the_other_clock_agrees_and_never_agreed_on_it(
+        long aheadSec, long deviceAheadSec, long? agreedAheadSec, bool paysNothing, bool moves)
     {
-        const long Now = 1_800_000_000;
-        long stamp = Now + aheadSec;
-        Assert.Equal((moves, moves ? Now : Now + aheadSec), (UtilsExtend.MendFarAhead(ref stamp, Now), stamp));
+        using var app = new TestApp(time: time);
+        long now = UtilsExtend.CurTimeOfSeconds();
+        if (agreedAheadSec is { } agreed)
+        {
+            time.Now = DateTimeOffset.FromUnixTimeSeconds(now + agreed);
+            UtilsExtend.HearServerTime(now + agreed);
+        }
+        time.Now = DateTimeOffset.FromUnixTimeSeconds(now + deviceAheadSec);
+        long stamp = now + aheadSec;
+        Assert.Equal((paysNothing, moves ? now : now + aheadSec), (UtilsExtend.MendFarAhead(ref stamp, now, StampClock.Server), stamp));
     }
 
     DateTimeOffset Local(string text)

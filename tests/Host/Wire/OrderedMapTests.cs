@@ -73,4 +73,60 @@ public class OrderedMapTests
         Assert.Throws<ArgumentException>(() => map.Add(1, "again"));
         Assert.Throws<InvalidOperationException>(() => map.Count(pair => map.TryAdd(pair.Key + 10, "new")));
     }
+
+    [Fact]
+    public void AWalkFailsWhenRoomIsMadeThatMovesThePairsAsWhenAKeyIsAdded()
+    {
+        // Full, so that asking for one more pair after a removal closes the gap.
+        OrderedMap<int, int> map = new(capacity: 4) { [1] = 1, [3] = 3, [4] = 4, [5] = 5 };
+        List<int> walked = [];
+        Assert.Throws<InvalidOperationException>(() =>
+        {
+            foreach ((int key, _) in map)
+            {
+                walked.Add(key);
+                if (key == 3)
+                {
+                    map.Remove(1);
+                    map.EnsureCapacity(map.Count);
+                    map.EnsureCapacity(map.Count + 1);
+                }
+            }
+        });
+        Assert.Equal([1, 3], walked);
+        Assert.Equal([3, 4, 5], map.Keys);
+
+        // Room that is there already moves nothing, and the walk goes on.
+        walked.Clear();
+        foreach ((int key, _) in map)
+        {
+            walked.Add(key);
+            map.EnsureCapacity(map.Count);
+        }
+        Assert.Equal([3, 4, 5], walked);
+    }
+
+    [Fact]
+    public void RoomMadeAheadTakesThatManyPairsWithoutMoreAllocation()
+    {
+        // Full, with gaps left by the removals: the room must count them as taken.
+        OrderedMap<int, int> map = new(capacity: 8);
+        for (int key = 0; key < 8; key++)
+        {
+            map[key] = key;
+        }
+        for (int key = 0; key < 4; key++)
+        {
+            map.Remove(key);
+        }
+        map.EnsureCapacity(8);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int key = 8; key < 12; key++)
+        {
+            map[key] = key;
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal([4, 5, 6, 7, 8, 9, 10, 11], map.Keys);
+    }
 }

@@ -77,7 +77,7 @@ public class RecordFormatTests
     public void ListsOfNumbersFollowTheByteOrder(ByteOrder order, string hex)
     {
         using var writer = new BinaryWriter(order);
-        writer.writeStruct(new Prefilled { Numbers = [1, -2], Borrowed = [], Counts = [] });
+        writer.writeStruct(new Prefilled { Numbers = [1, -2], Borrowed = [], Counts = [], Texts = [] });
         Assert.Equal(Bytes(hex), writer.ToBytes());
         Assert.Equal([1, -2], new BinaryReader(Bytes(hex), order).readStruct<Prefilled>()!.Numbers);
     }
@@ -185,15 +185,43 @@ public class RecordFormatTests
         Assert.InRange(allocated, 0, input.Length / 2);
     }
 
-    [Theory]
-    [InlineData("03 0D000000 FFFFFF7F 01000000 05000000", "a map")]
-    [InlineData("8101 0D000000 FFFFFF7F 03000000 05000000", "a list")]
-    public void ACountBeyondTheBytesFailsBeforeTakingRoomForIt(string hex, string container)
+    [Fact]
+    public void ACountBeyondTheBytesFailsBeforeTakingRoomForIt()
     {
-        // 268,435,455 elements claimed, one present.
-        long allocated = AllocatedBy(() => Assert.Throws<InvalidDataException>(() =>
-            container == "a map" ? Proto.Unmarshal<LotteryData>(Bytes(hex)) : Proto.Unmarshal<GameItem>(Bytes(hex))));
-        Assert.InRange(allocated, 0, 10_000);
+        // 100,000 elements claimed, and as many bytes after the count, which would hold them at one byte each.
+        const int Claimed = 100_000;
+        (string Container, byte[] Input)[] cases =
+        [
+            // 268,435,455 elements claimed, one present.
+            ("a map", Bytes("03 0D000000 FFFFFF7F 01000000 05000000")),
+            ("a list", Bytes("8101 0D000000 FFFFFF7F 03000000 05000000")),
+
+            // The map takes room for its count once sixteen pairs have shown distinct keys.
+            ("a map", Frame(0x03, Claimed, writer => Enumerable.Range(0, Claimed / 8).ToList().ForEach(key =>
+            {
+                writer.writeInt32(key);
+                writer.writeInt32(1);
+            }))),
+            ("a list", Frame(0x81, Claimed, writer => Enumerable.Range(0, Claimed / 4).ToList().ForEach(writer.writeInt32))),
+        ];
+        Assert.All(cases, c =>
+        {
+            long allocated = AllocatedBy(() => Assert.Throws<InvalidDataException>(() =>
+                c.Container == "a map" ? Proto.Unmarshal<LotteryData>(c.Input) : Proto.Unmarshal<GameItem>(c.Input)));
+            Assert.InRange(allocated, 0, 10_000);
+        });
+    }
+
+    /// <summary>A record frame of the given mask around a count and the elements written after it.</summary>
+    static byte[] Frame(ulong mask, int count, Action<BinaryWriter> elements)
+    {
+        using var body = new BinaryWriter(ByteOrder.LittleEndian);
+        body.writeLength((ulong)count);
+        elements(body);
+        using var head = new BinaryWriter(ByteOrder.LittleEndian);
+        head.writeLength(mask);
+        head.writeInt32(body.ToBytes().Length + 1);
+        return [.. head.ToBytes(), .. body.ToBytes()];
     }
 
     [Fact]
@@ -216,10 +244,12 @@ public class RecordFormatTests
     [Fact]
     public void NothingTheConstructorPutsIntoAListOrMapSurvivesARead()
     {
-        Prefilled read = Read<Prefilled>("07 0B000000 01 01000000 01 02000000");
+        // Numbers are read in one copy over whatever the list held, texts one by one after it.
+        Prefilled read = Read<Prefilled>("17 0E000000 01 01000000 01 02000000 01 0161");
         Assert.Equal([1], read.Numbers);
         Assert.Equal([2], read.Borrowed);
         Assert.Empty(read.Counts);
+        Assert.Equal(["a"], read.Texts);
         Assert.Equal([4], Prefilled.Shared);
     }
 
@@ -262,11 +292,13 @@ public sealed partial class Prefilled
     public List<int> Numbers = [];
     public List<int> Borrowed = Shared;
     public OrderedMap<int, int> Counts = [];
+    public List<string> Texts = [];
 
     public Prefilled()
     {
         Numbers.Add(9);
         Counts[9] = 9;
+        Texts.Add("9");
     }
 }
 

@@ -30,8 +30,9 @@ public sealed class LogicUpdateTests : UpdateScenario
         for (int launch = 0; launch < 2; launch++)
         {
             using BootedGame refused = Launch();
-            refused.WaitUntil(() => refused.App.HasGivenUp);
-            Assert.True(refused.Shows(tampered ? "更新内容未通过校验" : "更新内容无法载入"));
+            refused.WaitUntil(() => refused.Shows(tampered ? "更新内容未通过校验" : "更新内容无法载入"));
+            Assert.True(refused.App.HasGivenUp);
+            Assert.Contains("更新内容", Assert.Single(refused.Shell.Messages));
             refused.Click("btnCancel");
             Assert.True(refused.App.HasQuit);
             Assert.Null(ScriptHost.Domain?.Assembly);
@@ -92,8 +93,9 @@ public sealed class LogicUpdateTests : UpdateScenario
     {
         File.Delete(Path.Combine(Shipped.Folder, missing));
         using BootedGame game = Launch();
-        game.WaitUntil(() => game.App.HasGivenUp);
-        Assert.True(game.Shows("重新安装"));
+        game.WaitUntil(() => game.Shows("重新安装"));
+        Assert.True(game.App.HasGivenUp);
+        Assert.Contains("重新安装", Assert.Single(game.Shell.Messages));
         game.Click("btnCancel");
         Assert.True(game.App.HasQuit);
         Assert.StartsWith(logged, Assert.Single(game.Errors));

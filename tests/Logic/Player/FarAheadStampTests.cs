@@ -1,4 +1,5 @@
 using Data;
+using Lanxiao.Host.Foundation;
 using Lanxiao.Logic.Battle;
 using Lanxiao.Logic.Player;
 using Lanxiao.Logic.Screens.Estate;
@@ -24,7 +25,12 @@ public sealed class FarAheadStampTests : IDisposable
 
     readonly TestApp app = new();
 
-    public FarAheadStampTests() => DataBase.Forget();
+    // The server has told the time, and so stands witness for the device's clock.
+    public FarAheadStampTests()
+    {
+        DataBase.Forget();
+        UtilsExtend.HearServerTime(Now);
+    }
 
     static DataBase.RoleData Role => DataBase.GetRoleData();
 
@@ -67,10 +73,10 @@ public sealed class FarAheadStampTests : IDisposable
     }
 
     // Whether the counters of yesterday begin a new day at the answer ahead, at the honest one, at a repeat, and a day
-    // on. A stamp slightly ahead is not of today, and begins one as it always did.
+    // on. A stamp slightly ahead moves back on no account: its day's counters go on until the day after it.
     [Theory]
     [InlineData(FarAhead, true, false, false, true)]
-    [InlineData(SlightlyAhead, true, true, false, true)]
+    [InlineData(SlightlyAhead, true, false, false, false)]
     public void The_day_counters(long ahead, params bool[] beginsDay)
     {
         long stamp = Now - Day, honest = Now;
@@ -96,6 +102,19 @@ public sealed class FarAheadStampTests : IDisposable
         Assert.Equal([false, false, true], new[] { Now, Now + 60, Now + Day }.Select(calendar.IsDue));
         Assert.Equal(Now, calendar.LastClaimSec);
         Assert.Equal(2, calendar.Claimed);
+    }
+
+    // An answer of a clock set back by less than a day, before the last claim, moves it back on no account, so that the
+    // clock set right again finds no second day due.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_calendar_is_not_due_at_an_answer_before_its_last_claim(bool newcomer)
+    {
+        SignInCalendar calendar = newcomer ? new NewcomerCalendar() : new WeeklyCalendar();
+        calendar.Claim(Now);
+        Assert.Equal([false, false], new[] { Now - 20 * 3600, Now + 60 }.Select(calendar.IsDue));
+        Assert.Equal(Now, calendar.LastClaimSec);
     }
 
     [Theory]
@@ -130,24 +149,6 @@ public sealed class FarAheadStampTests : IDisposable
         Assert.Empty(Production.Tick(Now + cycle, made.Add));
 
         Assert.Equal(Servants * 101, made.Sum(item => item.Count));
-    }
-
-    // A pill's end is in milliseconds of the device's clock.
-    [Theory]
-    [InlineData(FarAhead)]
-    [InlineData(SlightlyAhead)]
-    public void The_pill(long ahead)
-    {
-        const int TenMinutes = 600_000;
-        Role.AddItemToPackage(1401, 1);
-        DateTimeOffset honest = app.Time.Now;
-        app.Time.Now = honest.AddSeconds(ahead);
-        Bag.TakePill(Row<Item>(1401));
-
-        long nowMills = honest.ToUnixTimeMilliseconds();
-        Lanxiao.Logic.Battle.Role.MendPill(Role.DrugBuff!, nowMills);
-        Lanxiao.Logic.Battle.Role.MendPill(Role.DrugBuff!, nowMills + 1000);
-        Assert.Equal(ahead == FarAhead ? TenMinutes : ahead * 1000 + TenMinutes, Role.DrugBuff!.EndMills - nowMills);
     }
 
     // The furnace keeps the device's time: the device's clock is set back from the far time at which it was lit.

@@ -56,7 +56,11 @@ public sealed class Interlude : IRewardedVideo
 
     void End(Action report)
     {
-        App.Current.Input.BackOverride = null;
+        // A notice that came meanwhile keeps Escape.
+        if (App.Current.Input.BackOverride == Abandon)
+        {
+            App.Current.Input.BackOverride = null;
+        }
         screen?.DestroyNow();
         screen = null;
         Stage.Current.Post(report);

@@ -23,11 +23,18 @@ public static class Production
     /// <summary>Makes what is due by the device's clock, and returns the shifts that are left to <see cref="CatchUp"/>.</summary>
     public static List<Shift> Tick(long now, Action<GameItem> deliver)
     {
+        // A stamp ahead of a clock set back waits for it, making nothing: moved back, it would be paid again.
+        long fresh = Math.Max(now, UtilsExtend.ServerNowSec() ?? now);
         foreach (var (id, servants) in DataBase.GetRoleData().BuildingPeople)
         {
-            if (servants <= 0 || Stamps.GetValue(id) == 0 || now < Stamps[id])
+            long stamp = Stamps.GetValue(id);
+            if (stamp == 0 || (servants <= 0 && stamp < fresh))
             {
-                Stamps[id] = now;
+                Stamps[id] = fresh;
+            }
+            else if (now < stamp && UtilsExtend.MendFarAhead(ref stamp, now, StampClock.Device))
+            {
+                Stamps[id] = stamp;
             }
         }
         List<Shift> overdue = [];

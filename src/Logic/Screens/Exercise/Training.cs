@@ -63,7 +63,8 @@ public static class Training
         {
             DataBase.RoleData role = DataBase.GetRoleData();
             (role.KongFuData ??= new KongFuData()).CurSelectLianGong = kindId;
-            role.LastLianGongTimeSec = UtilsExtend.CurTimeOfSeconds();
+            // Never backwards: a clock set back would have the next catch-up pay again for the time since.
+            role.LastLianGongTimeSec = Math.Max(role.LastLianGongTimeSec, UtilsExtend.CurTimeOfSeconds());
         }
     }
 
@@ -71,24 +72,27 @@ public static class Training
     public static int MissedTicks(long creditedSec, long nowSec) => (int)Math.Clamp((nowSec - creditedSec) / TickSec, 0, MostMissedTicks);
 
     /// <summary>The ticks missed while the game was closed, for <see cref="Practise"/> to credit up to the server's time.</summary>
-    /// <returns>0 at a record's first look, which only stamps, and when a clock far ahead once wrote the stamp.</returns>
+    /// <returns>0 at a record's first look, which only stamps, and while the stamp lies far ahead.</returns>
     public static int CatchUp(long serverSec)
     {
         DataBase.RoleData role = DataBase.GetRoleData();
         if (role.LastLianGongTimeSec == 0)
         {
-            role.LastLianGongTimeSec = UtilsExtend.CurTimeOfSeconds();
+            role.LastLianGongTimeSec = Math.Max(UtilsExtend.CurTimeOfSeconds(), serverSec);
             return 0;
         }
-        return UtilsExtend.MendFarAhead(ref role.LastLianGongTimeSec, serverSec) ? 0 : MissedTicks(role.LastLianGongTimeSec, serverSec);
+        return UtilsExtend.MendFarAhead(ref role.LastLianGongTimeSec, serverSec, StampClock.Server) ? 0 : MissedTicks(role.LastLianGongTimeSec, serverSec);
     }
 
-    /// <summary>Credits the time up to <paramref name="nowSec"/> with a number of draws, and with one level at most.</summary>
+    /// <summary>
+    /// Credits the time up to <paramref name="nowSec"/> with a number of draws, and with one level at most. A clock
+    /// behind the credited time moves it on by the draws' ticks instead, so that no tick is credited twice.
+    /// </summary>
     /// <returns>Null when no kind is practised.</returns>
     public static Step? Practise(int draws, long nowSec)
     {
         DataBase.RoleData role = DataBase.GetRoleData();
-        role.LastLianGongTimeSec = nowSec;
+        role.LastLianGongTimeSec = Math.Max(nowSec, role.LastLianGongTimeSec + (long)Math.Max(draws, 1) * TickSec);
         if (Practised is not { } progress || progress.CnfId.GetConfigById<LianGong>() is not { } kind)
         {
             return null;

@@ -17,11 +17,11 @@ public static class Carts
     public static long SecondsLeft(BiaoCheData cart, long nowSec) => cart.StartSec + JourneySeconds(cart) - nowSec;
 
     /// <summary>
-    /// Sets the cart out again from <paramref name="nowSec"/> when a clock far ahead stamped its start: it would not
-    /// arrive before that time came. The journey is not paid for the time that passed meanwhile.
+    /// Whether the cart's start lies far ahead of the server's time <paramref name="nowSec"/>; it then sets out again
+    /// from that time, if the rule finds that a clock far ahead stamped it. The journey is not paid for the time that
+    /// passed meanwhile. The start is the server's, so no other clock mends it.
     /// </summary>
-    /// <returns>Whether it set out again.</returns>
-    public static bool MendStart(BiaoCheData cart, long nowSec) => UtilsExtend.MendFarAhead(ref cart.StartSec, nowSec);
+    public static bool MendStart(BiaoCheData cart, long nowSec) => UtilsExtend.MendFarAhead(ref cart.StartSec, nowSec, StampClock.Server);
 
     /// <summary>Deals a new record its carts, and replaces any whose row the table no longer has.</summary>
     public static void Prepare()

@@ -45,7 +45,7 @@ public static class Furnace
             return;
         }
         long length = BrewSeconds, start = Role.LianDanTimeMillsEnds - length;
-        if (UtilsExtend.MendFarAhead(ref start, nowSec))
+        if (UtilsExtend.MendFarAhead(ref start, nowSec, StampClock.Device))
         {
             Role.LianDanTimeMillsEnds = start + length;
         }
@@ -85,7 +85,7 @@ public static class Furnace
             }
         }
         Role.LianDanGive.AddRange(Enumerable.Repeat(recipe.Item, rate));
-        Role.LianDanTimeMillsEnds = UtilsExtend.CurTimeOfSeconds() + rate * recipe.Times;
+        Role.LianDanTimeMillsEnds = UtilsExtend.StampNowSec() + rate * recipe.Times;
         return null;
     }
 

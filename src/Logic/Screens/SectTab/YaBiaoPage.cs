@@ -126,11 +126,14 @@ public sealed class YaBiaoPage : SectScreen
         });
     }
 
+    // The start is the server's time, so the road is timed by the server's clock as last told, and by the device's
+    // only until the server first answers.
+    static long RoadNowSec() => UtilsExtend.ServerNowSec() ?? UtilsExtend.CurTimeOfSeconds();
+
     void Tick(BiaoCheData cart)
     {
-        Carts.MendStart(cart, UtilsExtend.CurTimeOfSeconds());
         ShowProgress(cart);
-        if (Carts.SecondsLeft(cart, UtilsExtend.CurTimeOfSeconds()) <= 0 && Clock.RealTime >= nextCheck)
+        if (Carts.SecondsLeft(cart, RoadNowSec()) <= 0 && Clock.RealTime >= nextCheck)
         {
             CheckAgainIn(Node.ActiveInHierarchy ? RetrySecWhileShown : RetrySecWhileHidden);
             ServiceProvider.GetNowSec(sec => Arrive(cart, sec), ArrivalUnconfirmed);
@@ -205,7 +208,7 @@ public sealed class YaBiaoPage : SectScreen
 
     void ShowProgress(BiaoCheData cart)
     {
-        long left = Carts.SecondsLeft(cart, UtilsExtend.CurTimeOfSeconds());
+        long left = Carts.SecondsLeft(cart, RoadNowSec());
         timeText.Text = Carts.RowOf(cart).Name + (left > 0 ? "剩余" + UtilsExtend.GetDay(left) : "即将抵达");
         PlaceConvoy(Math.Clamp(1 - (float)left / Carts.JourneySeconds(cart), 0, 1));
     }

@@ -22,10 +22,12 @@ public abstract class SignInCalendar
     public abstract List<string> Bonus(int day);
 
     /// <summary>
-    /// Whether the server's time allows the next day's claim. A last claim that a clock far ahead stamped moves back
-    /// to that time and counts as today's, so that the day it took is not claimed again.
+    /// Whether the server's time allows the next day's claim. A last claim far ahead counts as today's, whether the
+    /// rule moves it back or not, so that the day it took is not claimed again; so does an answer before the last claim,
+    /// which would otherwise move it back.
     /// </summary>
-    public bool IsDue(long serverSec) => !UtilsExtend.MendFarAhead(ref LastClaim, serverSec) && !UtilsExtend.checkIsToday(LastClaim, serverSec);
+    public bool IsDue(long serverSec) =>
+        !UtilsExtend.MendFarAhead(ref LastClaim, serverSec, StampClock.Server) && serverSec > LastClaim && !UtilsExtend.checkIsToday(LastClaim, serverSec);
 
     /// <summary>Marks the next day as claimed, and returns its reward for the caller to hand over.</summary>
     public List<GameItem> Claim(long serverSec)

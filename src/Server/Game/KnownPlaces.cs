@@ -1,0 +1,64 @@
+using System.Net;
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Lanxiao.Server.Game;
+
+/// <summary>
+/// The places, address groups and devices, that have given an account's right password: the owner's home, the owner's
+/// phone. A known place has a few wrong tries of its own, apart from those that strangers share, so that guessers
+/// elsewhere cannot keep the owner out. A device id is the peer's to claim, and a guesser in the owner's network shares
+/// its address group, so a known place's wrong tries come back only with the right password, never with time: claiming
+/// one gives a guesser a few tries for each time the owner logged in from it, no more. An account remembers its last
+/// few places. Places are stored as hashes, so that the table holds neither addresses nor device ids, and each row is
+/// of one size.
+/// </summary>
+sealed class KnownPlaces
+{
+    public const int Remembered = 10;
+
+    readonly Database database;
+    readonly int wrongTries;
+
+    public KnownPlaces(Database database, int wrongTries)
+    {
+        (this.database, this.wrongTries) = (database, wrongTries);
+        // A table of its own, so that the accounts and their rows stay as they were.
+        database.Execute("""
+            CREATE TABLE IF NOT EXISTS known_places (
+                account INTEGER NOT NULL REFERENCES accounts,
+                place BLOB NOT NULL,
+                wrong_tries INTEGER NOT NULL DEFAULT 0,
+                PRIMARY KEY (account, place));
+            """);
+    }
+
+    /// <summary>The places of a peer: its address group, and its device if it names one.</summary>
+    public static byte[][] Of(IPAddress? peer, string? device) =>
+    [
+        .. peer is null ? [] : (byte[][])[Hash("address", PasswordGate.GroupOf(peer).ToString())],
+        .. string.IsNullOrEmpty(device) ? [] : (byte[][])[Hash("device", device)],
+    ];
+
+    /// <summary>Whether one of the places is known to the account and has a wrong try left; if so, it uses one up.</summary>
+    public bool TryCharge(int account, byte[][] places) => places.Any(place => database.Execute(
+        "UPDATE known_places SET wrong_tries = wrong_tries + 1 WHERE account = $1 AND place = $2 AND wrong_tries < $3",
+        account, place, wrongTries) == 1);
+
+    /// <summary>After the right password: the places are known, most recently of all, with all their tries.</summary>
+    public void Remember(int account, byte[][] places) => database.Exclusively(() =>
+    {
+        foreach (byte[] place in places)
+        {
+            database.Execute("REPLACE INTO known_places (account, place) VALUES ($1, $2)", account, place);
+        }
+        return database.Execute(
+            """
+            DELETE FROM known_places WHERE account = $1 AND rowid NOT IN
+                (SELECT rowid FROM known_places WHERE account = $1 ORDER BY rowid DESC LIMIT $2)
+            """,
+            account, Remembered);
+    });
+
+    static byte[] Hash(string kind, string place) => SHA256.HashData(Encoding.UTF8.GetBytes($"{kind}:{place}"));
+}

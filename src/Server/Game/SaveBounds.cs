@@ -1,0 +1,49 @@
+using Lanxiao.Logic.Player;
+
+namespace Lanxiao.Server.Game;
+
+/// <summary>
+/// What a save that the game made can hold, so that the server stores nothing larger: every later login of the account
+/// sends the save back. The bounds lie far above what play reaches. A day of battle without a pause adds about 130
+/// pieces to the bag and 2.7 kB to the stored save (bench -- soak); a year of it, under 50,000 pieces. A character with
+/// every item, skill, practice and map and 50,000 pieces unpacks to 2.0 MB
+/// (<c>TheLargestSavePlayReachesLiesWellInsideTheBounds</c>).
+/// </summary>
+static class SaveBounds
+{
+    /// <summary>The unpacked record, four times the largest that play reaches.</summary>
+    public const int MostUnpackedBytes = 8 << 20;
+
+    /// <summary>Three times the bag of a year of battle.</summary>
+    public const int MostPieces = 150_000;
+
+    /// <summary>Every other list and map: the tables that they follow (maps, monsters, items, skills) have a few hundred rows.</summary>
+    public const int MostEntries = 4096;
+
+    /// <summary>Each stored text: the game's own are item cells ("id#count"), gift codes, achievement and pool keys.</summary>
+    public const int LongestText = 64;
+
+    /// <summary>Affixes of a piece, one a star.</summary>
+    const int MostAffixes = 16;
+
+    public static bool Admit(Data.RoleData role) =>
+        (role.RoleName ?? "").Length <= DataBase.RoleData.LongestName
+        && IsShort(role.AccountName)
+        && role.Package.Count <= MostPieces && role.Package.Values.All(Admit)
+        && role.BoxEquipCollection.Count <= MostEntries && role.BoxEquipCollection.Values.All(Admit)
+        && Entries(role.PassMap.Count, role.MapRecordDic.Count, role.PulseLevelMap.Count, role.MapBossKill.Count,
+            role.BuildingLevel.Count, role.BuildingPeople.Count, role.KongFuLevel.Count, role.RoleSkills.Count,
+            role.PosSkillList.Count, role.OnPosWeapon.Count, role.BuildProductTimeSec.Count, role.AchievementTake.Count,
+            role.MapMonKillCnt.Count, role.GuildMap.Count, role.UsedCode.Count, role.BiaoCheDataList.Count)
+        && Texts(role.LianDanGive) && Texts(role.UsedActiveCode) && Texts(role.AchievementData.Keys)
+        && Texts(role.RoleLotteryMap.Keys)
+        && role.RoleLotteryMap.Values.All(pool => pool is null || Entries(pool.LotteryMap.Count, pool.PickedData.Count));
+
+    static bool Admit(GameItem? item) => item is null || item.AttributeId.Count <= MostAffixes;
+
+    static bool Entries(params int[] counts) => counts.All(count => count <= MostEntries);
+
+    static bool Texts(ICollection<string> texts) => texts.Count <= MostEntries && texts.All(IsShort);
+
+    static bool IsShort(string? text) => (text?.Length ?? 0) <= LongestText;
+}
