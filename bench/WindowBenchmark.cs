@@ -127,9 +127,9 @@ sealed class WindowBenchmark : Benchmark
             }
         }
         double perMinute = saves.Count < 2 ? double.NaN : 60 * (saves[^1].Kills - saves[0].Kills) / (saves[^1].Seconds - saves[0].Seconds);
-        PartUsage game_ = PartUsage.Of(samples, [0]), server = PartUsage.Of(samples, [1]), both = PartUsage.Of(samples, [0, 1]);
-        Console.Error.WriteLine($"{Name}: {name}: cpu over 5 s {string.Join(' ', both.Windows.Select(p => p.ToString("0.0")))}; saves {string.Join(' ', saves)}");
-        return new State(name, both, game_, server, perMinute);
+        PartUsage ofGame = PartUsage.Of(samples, [0]), ofServer = PartUsage.Of(samples, [1]), ofBoth = PartUsage.Of(samples, [0, 1]);
+        Console.Error.WriteLine($"{Name}: {name}: cpu over 5 s {string.Join(' ', ofBoth.Windows.Select(p => p.ToString("0.0")))}; saves {string.Join(' ', saves)}");
+        return new State(name, ofBoth, ofGame, ofServer, perMinute);
     }
 
     // A save that is being replaced at this moment is read at the next change.
