@@ -45,12 +45,7 @@ sealed class ServerFloodBenchmark : Benchmark
 
             var watch = Stopwatch.StartNew();
             Task<long>[] logins = [.. Enumerable.Range(0, Flood).Select(_ => Task.Run(() => flooder.LogInAsync("wrong")))];
-            List<double> during = [];
-            while (!logins.All(login => login.IsCompleted) && watch.Elapsed < ServerProcess.Patience)
-            {
-                during.Add(Milliseconds(asker.AskTime));
-                Thread.Sleep(10);
-            }
+            List<double> during = asker.TimesWhile(() => !logins.All(login => login.IsCompleted));
             Task.WhenAll(logins).Wait(ServerProcess.Patience);
             (flooded, worst, seconds) = ([.. flooded, Percentile(during, 50)], [.. worst, during.Max()], [.. seconds, watch.Elapsed.TotalSeconds]);
             Console.Error.WriteLine($"{Name}: round {round}: time asked {during.Count} times, median {flooded[^1]:0.0} ms, "

@@ -63,11 +63,7 @@ sealed class ServerLoginBenchmark : Benchmark
             }
 
             // A heartbeat a second, as the clients of a quiet server send.
-            for (var quiet = Stopwatch.StartNew(); quiet.Elapsed < Settling;)
-            {
-                players[0].AskTime();
-                Thread.Sleep(1000);
-            }
+            players[0].Heartbeat(Settling);
             rounds.Add((peak / 1e6, Usage.Of(server.Id).ResidentBytes / 1e6, seconds));
             Console.Error.WriteLine($"{Name}: round {round + 1}: peak {rounds[^1].Peak:0} MB, after {rounds[^1].After:0} MB, "
                 + $"{seconds:0.00} s, answers of {answers.Min() / 1e6:0.0} MB");
@@ -162,6 +158,35 @@ sealed class Player(string server, int number)
     }
 
     public void AskTime() => Ask<ResServerTimeNow>(Url.ServerTimeNow, null, "");
+
+    /// <summary>
+    /// How long each answer to the time took, in milliseconds, asked every 10 ms at least once and until the load has
+    /// passed, never beyond the patience of a benchmark.
+    /// </summary>
+    public List<double> TimesWhile(Func<bool> loaded)
+    {
+        List<double> times = [];
+        var watch = Stopwatch.StartNew();
+        do
+        {
+            long start = Stopwatch.GetTimestamp();
+            AskTime();
+            times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            Thread.Sleep(10);
+        }
+        while (loaded() && watch.Elapsed < ServerProcess.Patience);
+        return times;
+    }
+
+    /// <summary>Asks the time once a second for a while, as the clients of a quiet server do.</summary>
+    public void Heartbeat(TimeSpan span)
+    {
+        for (var watch = Stopwatch.StartNew(); watch.Elapsed < span;)
+        {
+            AskTime();
+            Thread.Sleep(1000);
+        }
+    }
 
     /// <summary>The refusal, or "" when the login is granted: to any account, from this player's address.</summary>
     public string LogInAs(string account, string password = Password) =>

@@ -6,6 +6,7 @@ using Data;
 using Lanxiao.Bench.Window;
 using Lanxiao.Host.Foundation;
 using Lanxiao.Logic.Wire;
+using Lanxiao.Server.Game;
 using Serializer;
 
 namespace Lanxiao.Bench;
@@ -61,11 +62,7 @@ sealed class ServerSlowUploadBenchmark : Benchmark
             peak = Math.Max(peak, Usage.Of(server.Id).PeakResidentBytes);
 
             // A heartbeat a second, as the clients of a quiet server send.
-            for (var quiet = Stopwatch.StartNew(); quiet.Elapsed < Settling;)
-            {
-                asker.AskTime();
-                Thread.Sleep(1000);
-            }
+            asker.Heartbeat(Settling);
             waves.Add((peak / 1e6, Usage.Of(server.Id).ResidentBytes / 1e6, cutOff));
             Console.Error.WriteLine($"{Name}: wave {wave}: peak {waves[^1].Peak:0} MB, after {waves[^1].After:0} MB, {cutOff} of {Senders} cut off");
         }
@@ -100,8 +97,10 @@ sealed class ServerSlowUploadBenchmark : Benchmark
 }
 
 /// <summary>
-/// How long the server takes to tell the time, and an honest upload to be stored, while one account uploads 64 saves of
-/// 32 kB at once that each unpack to 32 MiB and are refused.
+/// How long the server takes to tell the time, and an honest upload to be stored, while 64 accounts each upload at once
+/// a save of 32 kB that unpacks to 32 MiB and is refused: once as packed, and once with the size in its gzip trailer
+/// forged to that of the record, so that only unpacking finds the rest. One account gets one upload at a time, so one
+/// account alone would be told at once that the server is busy.
 /// </summary>
 sealed class ServerUnpackBenchmark : Benchmark
 {
@@ -114,42 +113,52 @@ sealed class ServerUnpackBenchmark : Benchmark
 
     public override void Run() => ServerProcess.Run((_, address) =>
     {
-        var (asker, attacker, player) = (new Player(address, 0), new Player(address, 1), new Player(address, 2));
-        attacker.SignUp(save: null);
-        player.SignUp(save: null);
-        byte[] bomb = Compress.CompressData([.. Proto.Marshal(new RoleData { Level = 1 }), .. new byte[32 << 20]]);
+        var (asker, player) = (new Player(address, 0), new Player(address, 1));
+        Player[] attackers = [.. Enumerable.Range(2, Uploads).Select(number => new Player(address, number))];
+        Array.ForEach([player, .. attackers], account => account.SignUp(save: null));
+        byte[] record = Proto.Marshal(new RoleData { Level = 1 });
+        byte[] bomb = Compress.CompressData([.. record, .. new byte[32 << 20]]);
+        byte[] forged = [.. bomb];
+        BitConverter.TryWriteBytes(forged.AsSpan(forged.Length - 4), record.Length);
         byte[] honest = Compress.CompressData(Proto.Marshal(new RoleData { RoleName = "侠客", Level = 30 }));
         Report("bomb", bomb.Length / 1e3, "kB");
+        Report("time-quiet", Percentile(Enumerable.Range(0, 50).Select(_ => Milliseconds(asker.AskTime)), 50), "ms");
+        Measure("", bomb);
+        Measure(".forged-size", forged);
 
-        List<double> quiet = [], median = [], p95 = [], stored = [];
-        for (int round = 1; round <= Rounds; round++)
+        void Measure(string kind, byte[] upload)
         {
-            quiet.Add(Percentile(Enumerable.Range(0, 50).Select(_ => Milliseconds(asker.AskTime)), 50));
-            Thread[] uploads = [.. Enumerable.Range(0, Uploads).Select(_ => new Thread(() => attacker.Upload(bomb)))];
-            Array.ForEach(uploads, upload => upload.Start());
-            var honestUpload = Task.Run(() => Milliseconds(() =>
+            List<double> median = [], p95 = [], stored = [], waves = [];
+            for (int round = 1; round <= Rounds; round++)
             {
-                if (player.Upload(honest) is not { Succeed: true })
+                int busy = 0;
+                long start = Stopwatch.GetTimestamp();
+                Thread[] uploads = [.. attackers.Select(attacker => new Thread(() =>
                 {
-                    throw new InvalidOperationException("The honest upload was refused.");
-                }
-            }));
-            List<double> during = [];
-            var watch = Stopwatch.StartNew();
-            do
-            {
-                during.Add(Milliseconds(asker.AskTime));
-                Thread.Sleep(10);
+                    if (attacker.Upload(upload).ErrorMsg == Characters.Busy.ErrorMsg)
+                    {
+                        Interlocked.Increment(ref busy);
+                    }
+                }))];
+                Array.ForEach(uploads, thread => thread.Start());
+                var honestUpload = Task.Run(() => Milliseconds(() =>
+                {
+                    if (player.Upload(honest) is not { Succeed: true })
+                    {
+                        throw new InvalidOperationException("The honest upload was refused.");
+                    }
+                }));
+                List<double> during = asker.TimesWhile(() => uploads.Any(thread => thread.IsAlive));
+                Array.ForEach(uploads, thread => thread.Join());
+                waves.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+                (median, p95, stored) = ([.. median, Percentile(during, 50)], [.. p95, Percentile(during, 95)], [.. stored, honestUpload.Result]);
+                Console.Error.WriteLine($"{Name}{kind}: round {round}: time asked {during.Count} times, median {median[^1]:0.0} ms, "
+                    + $"95th percentile {p95[^1]:0.0} ms; the {Uploads} uploads took {waves[^1]:0} ms, the honest upload {stored[^1]:0} ms; {busy} of {Uploads} told the server is busy");
             }
-            while (uploads.Any(upload => upload.IsAlive) && watch.Elapsed < ServerProcess.Patience);
-            Array.ForEach(uploads, upload => upload.Join());
-            (median, p95, stored) = ([.. median, Percentile(during, 50)], [.. p95, Percentile(during, 95)], [.. stored, honestUpload.Result]);
-            Console.Error.WriteLine($"{Name}: round {round}: time asked {during.Count} times, median {median[^1]:0.0} ms, "
-                + $"95th percentile {p95[^1]:0.0} ms, quiet {quiet[^1]:0.0} ms; the honest upload took {stored[^1]:0} ms");
+            Report($"uploads{kind}", Percentile(waves, 50), "ms");
+            Report($"time-during-unpacks{kind}", Percentile(median, 50), "ms");
+            Report($"time-95th-during-unpacks{kind}", Percentile(p95, 50), "ms");
+            Report($"honest-upload-during-unpacks{kind}", Percentile(stored, 50), "ms");
         }
-        Report("time-quiet", Percentile(quiet, 50), "ms");
-        Report("time-during-unpacks", Percentile(median, 50), "ms");
-        Report("time-95th-during-unpacks", Percentile(p95, 50), "ms");
-        Report("honest-upload-during-unpacks", Percentile(stored, 50), "ms");
     });
 }
