@@ -36,6 +36,22 @@ public class ShellJourneys
     }
 
     [Fact]
+    public void The_screens_keep_their_order_however_soon_one_is_asked_for()
+    {
+        static string Order(Game game) => string.Join(' ', game.Find("root").Children.Select(child => child.Name))
+            + " | " + string.Join(' ', game.Find("uiGroup").Children.Select(child => child.Name));
+
+        using Game first = Game.Start();
+        string inTurn = Order(first);
+
+        // The day's sign-in panel is placed at the start, before the screens that come before it.
+        using Game later = first.Restart(away: TimeSpan.FromDays(1));
+        later.AssertShows("新手签");
+        Assert.Equal(inTurn, Order(later));
+        Assert.Contains("settingPage roleAttributePage signPage rankList", inTurn, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void The_timers_save_beat_count_and_upload()
     {
         using var game = Game.Start(role => role.OnlineGapTime = 7205);
