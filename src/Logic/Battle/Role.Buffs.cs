@@ -83,10 +83,6 @@ public sealed partial class Role
     public void RemoveOutDateBuff(long now)
     {
         bool changed = roleBuffList.Count > 0 && RemoveEnded(now);
-        if (IsHero && DataBase.GetRoleData().DrugBuff is { } pill)
-        {
-            MendPill(pill, now);
-        }
         if (IsHero && DataBase.GetRoleData() is var record && now >= record.DrugBuff?.EndMills)
         {
             (record.DrugBuff, changed) = (null, true);
@@ -123,6 +119,12 @@ public sealed partial class Role
         if (Combat.HasPassed(SecondMills, lastPerSecSkill, now))
         {
             lastPerSecSkill = now;
+
+            // Once a second: a pill far ahead may wait there for days, and its length is looked up in the item table.
+            if (IsHero && DataBase.GetRoleData().DrugBuff is { } pill)
+            {
+                MendPill(pill, now);
+            }
             ApplySecond(camp == CampType.Friend ? manager.EnemyList : manager.FriendList);
         }
     }
