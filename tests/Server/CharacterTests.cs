@@ -281,7 +281,7 @@ public class CharacterTests : ServerTest
     public void ANameThatCouldPassForAnotherIsRefusedAndASaveUnderItIsKeptButNeitherRankedNorReported()
     {
         string[] hidden = ["\u202E侠客", "侠\u200D客", "侠客\0", "\u0007侠客", "侠\u2029客", "\u00AD侠客"];
-        string[] legal = ["侠客", "Xiake", "xiake", "侠 客", "侠客👍🏽", "侠\u3000客"];
+        string[] legal = ["侠客", "Xiak", "xiak", "侠 客", "👍🏽", "侠\u3000客"];
         string alice = Server.SignUp("alice");
         string Check(string name) => Server.Ask<ResCheckNameUsed>(Url.CheckNameUsed, new ReqCheckNameUsed { Name = name }, alice).Msg ?? "";
         Assert.All(hidden, name => Assert.Equal("名字不能含有控制字符或看不见的字符", Check(name)));

@@ -24,15 +24,15 @@ sealed class Accounts(Database database, Characters characters, int passwordIter
     public async Task<ResAccountRegister> RegisterAsync(ReqAccountRegister request, IPAddress? peer, CancellationToken cancel)
     {
         int? created = null;
+        string name = request.Account ?? "";
         string refusal = request switch
         {
-            not { Account.Length: >= 4 and <= 10 } => "账号须为4到10个字符",
+            _ when Names.AccountRefusal(name) is { } fault => fault,
             not { Passwd.Length: >= 4 and <= 20 } => "密码须为4到20个字符",
-            _ when Names.AccountRefusal(request.Account) is { } fault => fault,
             _ when !gate.Admits(peer) => PasswordGate.Refusal,
-            _ when Find(request.Account) is not null => Taken,
+            _ when Find(name) is not [] => Taken,
             _ when !gate.AdmitsRegistration(peer) => PasswordGate.TooManyRegistrations,
-            _ => await gate.HashAsync(() => (created = TryCreate(request.Account, request.Passwd, request.DeviceId ?? "")) is not null, known: false, cancel) switch
+            _ => await gate.HashAsync(() => (created = TryCreate(name, request.Passwd, request.DeviceId ?? "")) is not null, known: false, cancel) switch
             {
                 true => "",
                 false => Taken,
@@ -47,22 +47,33 @@ sealed class Accounts(Database database, Characters characters, int passwordIter
     }
 
     /// <summary>
-    /// An unknown account costs no password work, but counts against the peer's attempts all the same. A place that has
-    /// given the account's password before is tried on its own allowance, and hashed in its own lane.
+    /// A name longer than any account's costs nothing. An unknown account costs no password work, but counts against the
+    /// peer's attempts all the same. A place that has given the account's password before is tried on its own
+    /// allowance, and hashed in its own lane. Accounts registered under forms that have come to read as one each keep
+    /// their password: the one stored as written is tried first.
     /// </summary>
     public async Task<ResLoginToGame> LoginAsync(ReqLoginToGame request, IPAddress? peer, CancellationToken cancel)
     {
-        if (Find(request.Account ?? "") is not ({ } id, { } password))
+        if (request.Account is not { Length: <= Names.LongestAccount } name)
+        {
+            return new ResLoginToGame { ErrMsg = WrongPassword };
+        }
+        if (Find(name) is not [(int first, _), ..] found)
         {
             return new ResLoginToGame { ErrMsg = gate.Admits(peer) ? WrongPassword : PasswordGate.Refusal };
         }
         byte[][] here = KnownPlaces.Of(peer, request.DeviceId);
-        bool Matches() => password.Matches(request.Passwd ?? "");
+        int? matched = null;
+        bool Matches()
+        {
+            matched = found.Where(account => account.Password.Matches(request.Passwd ?? "")).Select(account => (int?)account.Id).FirstOrDefault();
+            return matched is not null;
+        }
         bool? matches = !gate.Admits(peer) ? null
-            : places.TryCharge(id, here) ? await gate.HashAsync(Matches, known: true, cancel)
-            : gate.AdmitsStranger(id) ? await gate.HashAsync(Matches, known: false, cancel)
+            : places.TryCharge(first, here) ? await gate.HashAsync(Matches, known: true, cancel)
+            : gate.AdmitsStranger(first) ? await gate.HashAsync(Matches, known: false, cancel)
             : null;
-        if (matches is not true)
+        if (matches is not true || matched is not { } id)
         {
             return new ResLoginToGame { ErrMsg = matches is null ? PasswordGate.Refusal : WrongPassword };
         }
@@ -83,18 +94,21 @@ sealed class Accounts(Database database, Characters characters, int passwordIter
 
     static byte[] HashOf(string token) => SHA256.HashData(Encoding.UTF8.GetBytes(token));
 
-    /// <summary>The account found by its name as written, else by any form that reads the same.</summary>
-    (int Id, PasswordHash Password)? Find(string name) => names.Of(name)
-        .Select(form => database.Query(
+    /// <summary>
+    /// The accounts stored under the name as written, then under every form that reads the same. Only rows stored before
+    /// names were compared so can make more than one; none is stored so since.
+    /// </summary>
+    List<(int Id, PasswordHash Password)> Find(string name) => [.. names.Of(name)
+        .SelectMany(form => database.Query(
             row => (Id: row.GetInt32(0), Password: new PasswordHash((byte[])row[1], row.GetInt32(2), (byte[])row[3])),
             "SELECT id, salt, iterations, password_hash FROM accounts WHERE name = $1", form))
-        .FirstOrDefault(found => found.Count == 1) is [var account] ? account : null;
+        .DistinctBy(account => account.Id)];
 
     /// <summary>The new account, stored under the name in NFC; null when a name that reads the same is taken.</summary>
     int? TryCreate(string account, string password, string device)
     {
         PasswordHash stored = PasswordHash.Of(password, passwordIterations);
-        return database.Exclusively(() => Find(account) is null
+        return database.Exclusively(() => Find(account) is []
             ? database.Query<int?>(
                 row => row.GetInt32(0),
                 "INSERT INTO accounts (name, salt, iterations, password_hash, device) VALUES ($1, $2, $3, $4, $5) ON CONFLICT DO NOTHING RETURNING id",

@@ -6,8 +6,6 @@ namespace Lanxiao.Server.Game;
 /// <summary>Each account's save, and the names of the characters.</summary>
 sealed class Characters(Database database, TimeProvider time)
 {
-    const int LongestName = 32;
-
     /// <summary>Whether an account other than $1 uses the name $2 or was last granted it.</summary>
     const string Holders = """
         SELECT 1 FROM characters WHERE name = $2 AND account IS NOT $1
@@ -32,7 +30,7 @@ sealed class Characters(Database database, TimeProvider time)
         {
             // A name that another account holds, or that could pass for another, is not this one's to be ranked or
             // reported under; the save is kept all the same, for refusing it would cost the player the server's copy.
-            string ranked = !Names.LookAsWritten(name) || IsHeld(account, name) ? "" : Names.Normal(name);
+            string ranked = Names.CharacterRefusal(name) is not null || IsHeld(account, name) ? "" : Names.Normal(name);
             database.Execute(
                 "REPLACE INTO characters (account, role_uid, name, level, power, uploaded_at, save) VALUES ($1, $2, $3, $4, $5, $6, $7)",
                 account, role.RoleUid, ranked, role.Level, role.BattleCnt, time.GetUtcNow().ToUnixTimeSeconds(), zipped);
@@ -49,9 +47,7 @@ sealed class Characters(Database database, TimeProvider time)
     public ResCheckNameUsed CheckName(int? account, string name) => new()
     {
         Msg = Names.CharacterRefusal(name)
-            ?? (name.Length > LongestName ? "名字太长了"
-            : database.Exclusively(() => TryReserve(account, name)) ? ""
-            : "这个名字已经有人用了"),
+            ?? (database.Exclusively(() => TryReserve(account, name)) ? "" : "这个名字已经有人用了"),
     };
 
     /// <summary>
@@ -82,11 +78,17 @@ sealed class Characters(Database database, TimeProvider time)
         }
     }
 
-    /// <summary>Characters ranked under a name that could pass for another, before such names were refused, are ranked no more.</summary>
+    /// <summary>
+    /// Characters ranked under a name that could pass for another, before such names were refused, are ranked no more;
+    /// nor are all but the oldest account's of names ranked in forms that now read as one.
+    /// </summary>
     public void UnrankLookAlikes()
     {
-        var ranked = database.Query(row => (Account: row.GetInt32(0), Name: row.GetString(1)), "SELECT account, name FROM characters WHERE name <> ''");
-        foreach (var (account, _) in ranked.Where(row => !Names.LookAsWritten(row.Name)))
+        var ranked = database.Query(
+            row => (Account: row.GetInt32(0), Name: row.GetString(1)), "SELECT account, name FROM characters WHERE name <> '' ORDER BY account");
+        var kept = ranked.Where(row => Names.CharacterRefusal(row.Name) is null)
+            .GroupBy(row => Names.Normal(row.Name)).Select(alike => alike.First().Account).ToHashSet();
+        foreach (int account in ranked.Select(row => row.Account).Where(account => !kept.Contains(account)))
         {
             database.Execute("UPDATE characters SET name = '' WHERE account = $1", account);
         }

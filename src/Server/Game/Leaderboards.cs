@@ -18,7 +18,7 @@ sealed class Leaderboards(Database database)
     public ResUploadIllegal Report(int? account, string name)
     {
         // The characters that are not ranked all have the empty name, and none of them is reported by it.
-        if (account is not null && Names.LookAsWritten(name))
+        if (account is not null && Names.CharacterRefusal(name) is null)
         {
             database.Execute(
                 "REPLACE INTO reports (reporter, reported, name) SELECT $1, account, name FROM characters WHERE name = $2",

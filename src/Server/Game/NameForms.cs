@@ -1,9 +1,10 @@
 namespace Lanxiao.Server.Game;
 
 /// <summary>
-/// The stored names that read as a given one. Names are compared in NFC and have been stored in it since; a name stored
-/// before in another form keeps its row, so that its owner logs in as ever, and is found through the forms gathered here
-/// at start. No later name is stored in such a form, so the gathering stays whole while the server runs.
+/// The stored names that read as a given one. Names are compared in the form of <see cref="Names.Normal"/> and are
+/// stored in it; a name stored before in another form (as written, or composed only) keeps its row, so that its owner
+/// logs in as ever, and is found through the forms gathered here at start. No later name is stored in such a form, so
+/// the gathering stays whole while the server runs.
 /// </summary>
 sealed class NameForms(IEnumerable<string> stored)
 {
@@ -16,7 +17,7 @@ sealed class NameForms(IEnumerable<string> stored)
     public static NameForms OfCharacters(Database database) => new(database.Query(
         row => row.GetString(0), "SELECT name FROM characters UNION SELECT reserved_name FROM accounts WHERE reserved_name IS NOT NULL"));
 
-    /// <summary>The name as written, then its NFC form, then the older stored forms of it, each once.</summary>
+    /// <summary>The name as written, then its stored form, then the older stored forms of it, each once.</summary>
     public IEnumerable<string> Of(string name)
     {
         string normal = Names.Normal(name);

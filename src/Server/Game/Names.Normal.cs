@@ -5,8 +5,11 @@ using System.Text;
 namespace Lanxiao.Server.Game;
 
 /// <summary>
-/// Canonical composition (NFC), so that "José" written with one "é" and "Jose" followed by a combining acute are one
-/// name. The runtime cannot be asked: with invariant globalization it leaves every text as it is.
+/// The form in which names are stored and compared: compatibility composition (NFKC), then every blank as the plain
+/// space. So "José" written with one "é" and "Jose" followed by a combining acute are one name, and so are a full-width
+/// "ＡＢ" and "AB", the Kangxi radical "⼈" and the ideograph "人", and "张　三丰" and "张 三丰"; case is kept. The runtime
+/// cannot be asked: with invariant globalization it leaves every text as it is. Work is linear in the length of the
+/// name, which callers bound before asking (<see cref="Fits"/>).
 /// </summary>
 static partial class Names
 {
@@ -15,11 +18,14 @@ static partial class Names
 
     static readonly Lazy<UnicodeTables> Tables = new(UnicodeTables.Read);
 
-    /// <summary>The name in NFC; a text that is not whole UTF-16 stays as it is.</summary>
+    /// <summary>Runs of marks at most this long are put in order in place; longer ones are counted out by class.</summary>
+    const int ShortRun = 16;
+
+    /// <summary>The name in NFKC with every blank (Zs) as U+0020; a text that is not whole UTF-16 stays as it is.</summary>
     public static string Normal(string name)
     {
-        // Below U+0300 every text is already composed.
-        if (!name.AsSpan().ContainsAnyExceptInRange('\0', '\u02FF') || !IsWhole(name))
+        // Below U+00A0 no character decomposes, composes or is a blank other than the space.
+        if (!name.AsSpan().ContainsAnyExceptInRange('\0', '\u009F') || !IsWhole(name))
         {
             return name;
         }
@@ -70,15 +76,62 @@ static partial class Names
         }
     }
 
-    /// <summary>Puts each run of combining marks in the order of their classes, keeping the order of equal ones.</summary>
+    /// <summary>
+    /// Puts each run of combining marks in the order of their classes, keeping the order of equal ones: a short run in
+    /// place, a long one by counting its classes, so that a name of one base and thousands of marks costs no more than
+    /// as many letters.
+    /// </summary>
     static void SortMarks(List<int> codes, UnicodeTables tables)
     {
-        for (int i = 1; i < codes.Count; i++)
+        for (int start = 0; start < codes.Count; start++)
         {
-            for (int j = i; j > 0 && tables.ClassOf(codes[j]) is > 0 and int mark && tables.ClassOf(codes[j - 1]) > mark; j--)
+            int end = start;
+            while (end < codes.Count && tables.ClassOf(codes[end]) > 0)
+            {
+                end++;
+            }
+            if (end - start <= ShortRun)
+            {
+                SortShortRun(codes, start, end, tables);
+            }
+            else
+            {
+                SortLongRun(codes, start, end, tables);
+            }
+            start = end;
+        }
+    }
+
+    static void SortShortRun(List<int> codes, int start, int end, UnicodeTables tables)
+    {
+        for (int i = start + 1; i < end; i++)
+        {
+            for (int j = i; j > start && tables.ClassOf(codes[j - 1]) > tables.ClassOf(codes[j]); j--)
             {
                 (codes[j - 1], codes[j]) = (codes[j], codes[j - 1]);
             }
+        }
+    }
+
+    static void SortLongRun(List<int> codes, int start, int end, UnicodeTables tables)
+    {
+        int[] firstOfClass = new int[256 + 1];
+        for (int i = start; i < end; i++)
+        {
+            firstOfClass[tables.ClassOf(codes[i]) + 1]++;
+        }
+        for (int combining = 1; combining < firstOfClass.Length; combining++)
+        {
+            firstOfClass[combining] += firstOfClass[combining - 1];
+        }
+        int[] sorted = new int[end - start];
+        for (int i = start; i < end; i++)
+        {
+            sorted[firstOfClass[tables.ClassOf(codes[i])]++] = codes[i];
+        }
+        for (int i = 0; i < sorted.Length; i++)
+        {
+            codes[start + i] = sorted[i];
         }
     }
 
@@ -105,7 +158,15 @@ static partial class Names
         var text = new StringBuilder(composed.Count);
         foreach (int code in composed)
         {
-            text.Append(new Rune(code).ToString());
+            var rune = new Rune(code);
+            if (Rune.GetUnicodeCategory(rune) == UnicodeCategory.SpaceSeparator)
+            {
+                text.Append(' ');
+            }
+            else
+            {
+                text.Append(rune.ToString());
+            }
         }
         return text.ToString();
     }
@@ -143,7 +204,7 @@ static partial class Names
                 int[] parts = tables.AddDecomposition(entry);
                 tables.Compositions.Add((parts[0], parts[1]), Hex(entry[..entry.IndexOf('=', StringComparison.Ordinal)]));
             }
-            foreach (string entry in Entries(DecomposingOnly))
+            foreach (string entry in Entries(DecomposingOnly).Concat(Entries(Compatible)))
             {
                 tables.AddDecomposition(entry);
             }

@@ -1,6 +1,7 @@
 using System.Buffers;
 using System.Globalization;
 using System.Text;
+using Lanxiao.Logic.Player;
 
 namespace Lanxiao.Server.Game;
 
@@ -15,13 +16,19 @@ namespace Lanxiao.Server.Game;
 static partial class Names
 {
     /// <summary>Blank: empty or blanks alone. Hidden: a character that draws nothing. Undrawn: one that has no look of its
-    /// own (unassigned, private, a noncharacter, a combining mark without a base). EdgeBlank: a blank at either end.</summary>
-    public enum Fault { Blank, Hidden, Undrawn, EdgeBlank }
+    /// own (unassigned, private, a noncharacter, a combining mark without a base). EdgeBlank: a blank at either end.
+    /// Length: too long as written, or too short or too long as stored.</summary>
+    public enum Fault { Blank, Hidden, Undrawn, EdgeBlank, Length }
 
-    /// <summary>Draws nothing, yet is neither a blank nor default-ignorable.</summary>
-    const int BrailleBlank = 0x2800;
+    /// <summary>An account's name: what the login form takes, in UTF-16 units.</summary>
+    public const int ShortestAccount = 4, LongestAccount = 10;
 
-    public static bool LookAsWritten(string name) => FaultOf(name) is null;
+    /// <summary>
+    /// Draw nothing, or stand for what cannot be drawn, yet are neither blanks nor default-ignorable: the braille blank,
+    /// the object replacement and replacement characters, the musical null notehead, the hieroglyph blanks and the
+    /// Khitan filler.
+    /// </summary>
+    static readonly int[] DrawNothing = [0x2800, 0xFFFC, 0xFFFD, 0x1D159, 0x13441, 0x13442, 0x16FE4];
 
     public static Fault? FaultOf(string name)
     {
@@ -40,7 +47,7 @@ static partial class Names
             rest = rest[length..];
             UnicodeCategory category = Rune.GetUnicodeCategory(rune);
             if (category is UnicodeCategory.Control or UnicodeCategory.Format or UnicodeCategory.LineSeparator
-                or UnicodeCategory.ParagraphSeparator || rune.Value == BrailleBlank || IsDefaultIgnorable(rune.Value))
+                or UnicodeCategory.ParagraphSeparator || DrawNothing.Contains(rune.Value) || IsDefaultIgnorable(rune.Value))
             {
                 return Fault.Hidden;
             }
@@ -54,19 +61,31 @@ static partial class Names
         return found ?? (char.IsWhiteSpace(name[0]) || char.IsWhiteSpace(name[^1]) ? Fault.EdgeBlank : null);
     }
 
+    /// <summary>
+    /// The fault of a name that must also be of <paramref name="shortest"/> to <paramref name="longest"/> UTF-16 units
+    /// as stored (<see cref="Normal"/>). The length as written is bounded first, before any other work, so that a form
+    /// holding thousands of marks costs no more than reading it; a client never sends more than it stores.
+    /// </summary>
+    public static Fault? FaultOf(string name, int shortest, int longest) =>
+        name.Length > longest ? Fault.Length
+        : FaultOf(name) ?? (Normal(name).Length is var stored && stored >= shortest && stored <= longest ? null : Fault.Length);
+
     /// <summary>Why the name cannot be an account's, as the player reads it; null when it can.</summary>
-    public static string? AccountRefusal(string name) => FaultOf(name) switch
+    public static string? AccountRefusal(string name) => FaultOf(name, ShortestAccount, LongestAccount) switch
     {
         null => null,
+        Fault.Length => "账号须为4到10个字符",
         Fault.Blank or Fault.Hidden => "账号不能全是空格，也不能含有控制字符或看不见的字符",
         Fault.Undrawn => "账号不能含有无法正常显示的字符",
         _ => "账号的开头和结尾不能是空格",
     };
 
-    /// <summary>Why the name cannot be a character's, as the player reads it; null when it can.</summary>
-    public static string? CharacterRefusal(string name) => FaultOf(name) switch
+    /// <summary>Why the name cannot be a character's, as the player reads it; null when it can. A save holds as long a
+    /// name as the game gives.</summary>
+    public static string? CharacterRefusal(string name) => FaultOf(name, 1, DataBase.RoleData.LongestName) switch
     {
         null => null,
+        Fault.Length => "名字太长了",
         Fault.Blank => "名字不能为空",
         Fault.Hidden => "名字不能含有控制字符或看不见的字符",
         Fault.Undrawn => "名字不能含有无法正常显示的字符",
