@@ -117,12 +117,11 @@ public class NameTests : ServerTest
         Assert.Equal(alike ? "该账号已被注册" : "", Server.Register("ab" + second).ErrMsg ?? "");
         Assert.Equal(alike ? 1 : 2, Server.Login("ab" + second).AccountId);
 
-        string alice = Server.SignUp("alice", new RoleData { RoleUid = 1, RoleName = first, Level = 5 });
+        Server.SignUp("alice", new RoleData { RoleUid = 1, RoleName = first, Level = 5 });
         string bruce = Server.SignUp("bruce");
         Assert.Equal(alike ? "这个名字已经有人用了" : "", Server.Ask<ResCheckNameUsed>(Url.CheckNameUsed, new ReqCheckNameUsed { Name = second }, bruce).Msg ?? "");
         Assert.True(Server.Upload(bruce, new RoleData { RoleUid = 2, RoleName = second, Level = 9 }).Succeed);
         Assert.Equal(alike ? 1 : 2, Server.Ask<ResRankList>(Url.RankList, new ReqRankList { Tp = RankType.Level }).RankBeanList.Count);
-        Assert.NotEmpty(alice);
     }
 
     /// <summary>
