@@ -1,3 +1,4 @@
+using System.Globalization;
 using Data;
 using Lanxiao.Logic.Wire;
 using Lanxiao.Server.Game;
@@ -122,6 +123,19 @@ public class NameTests : ServerTest
         Assert.Equal(alike ? "这个名字已经有人用了" : "", Server.Ask<ResCheckNameUsed>(Url.CheckNameUsed, new ReqCheckNameUsed { Name = second }, bruce).Msg ?? "");
         Assert.True(Server.Upload(bruce, new RoleData { RoleUid = 2, RoleName = second, Level = 9 }).Succeed);
         Assert.Equal(alike ? 1 : 2, Server.Ask<ResRankList>(Url.RankList, new ReqRankList { Tp = RankType.Level }).RankBeanList.Count);
+    }
+
+    /// <summary>
+    /// The checks take categories from the runtime and forms from our tables: both must be of one Unicode version. A
+    /// letter first assigned in that version is known to the runtime, and one first assigned in the next is not.
+    /// </summary>
+    [Fact]
+    public void TheRuntimesCharacterDataIsOfTheTablesVersion()
+    {
+        Assert.Equal("16.0.0", Names.UnicodeVersion);
+        Assert.Equal(UnicodeCategory.OtherLetter, CharUnicodeInfo.GetUnicodeCategory(0x16D68));
+        Assert.True(CharUnicodeInfo.GetUnicodeCategory(0x323B0) == UnicodeCategory.OtherNotAssigned,
+            "The runtime knows characters of a newer Unicode than the names' tables: run tools/Generators/Unicode on that version.");
     }
 
     /// <summary>
