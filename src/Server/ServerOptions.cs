@@ -35,8 +35,8 @@ public sealed record ServerOptions(string DataDir)
 
     /// <summary>
     /// What the login answers that carry a save may hold at once, in bytes: each its packed save and the buffers that
-    /// unpack and send it. About 150 answers of the largest saves that play makes, and ten times as many of a few
-    /// days of play, while a reader who takes them slowly holds no more.
+    /// unpack and send it, about 170 kB. A hundred answers of saves packed to 500 kB fit, or nearly 400 of the saves of
+    /// ordinary play; a login beyond it is told that the server is busy.
     /// </summary>
     public long AnswerRoom { get; init; } = 64 << 20;
 
