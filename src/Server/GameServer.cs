@@ -103,8 +103,9 @@ public sealed class GameServer : IAsyncDisposable
         }).UseSockets(sockets => sockets.CreateBoundListenSocket = endpoint =>
         {
             // The rate of an answer counts what has gone into the system's buffers, which would otherwise grow to
-            // megabytes for a reader who reads nothing and keep it for minutes; this still fills a line of 5 MB a second
-            // at a tenth of a second's delay. Each connection takes it from the socket that accepts it.
+            // megabytes for a reader who reads nothing and keep it for minutes; this still fills a line of 2.5 MB a
+            // second at a tenth of a second's delay, twice that where the system doubles it. Each connection takes it
+            // from the socket that accepts it.
             Socket socket = SocketTransportOptions.CreateDefaultBoundListenSocket(endpoint);
             socket.SendBufferSize = 256 << 10;
             return socket;
