@@ -75,6 +75,132 @@ sealed class ServerLoginBenchmark : Benchmark
 
 }
 
+/// <summary>
+/// The resident memory of the real server process while 600 logins to 60 accounts, ten each from the account's own
+/// address and one every 100 ms, each to a save of 8.2 MB, read their answers of 11 MB at 1,000 bytes a second; how long
+/// the server goes on sending to them; and how long an honest player's login to such a save takes meanwhile. Each
+/// reader gives up after a minute, when the answer would need three hours.
+/// </summary>
+sealed class ServerSlowLoginBenchmark : Benchmark
+{
+    const int Accounts = 60;
+    const int LoginsEach = 10;
+    const int ReadRate = 1_000;
+    static readonly TimeSpan Pace = TimeSpan.FromMilliseconds(100);
+    static readonly TimeSpan Reading = TimeSpan.FromSeconds(60);
+    static readonly TimeSpan Settling = TimeSpan.FromSeconds(10);
+
+    enum End { Whole, Cut, GaveUp }
+
+    public override string Name => "server-slow-logins";
+
+    public override bool IsLong => true;
+
+    public override void Run() => ServerProcess.Run((server, address) =>
+    {
+        var role = new RoleData { RoleName = "侠客", Level = 30 };
+        for (int piece = 1; piece <= 139_000; piece++)
+        {
+            role.Package[piece] = new GameItem { Uid = piece, ItemId = 7, Star = 5, Count = 1, AttributeId = [11, 12, 13, 14, 15] };
+        }
+        byte[] record = Proto.Marshal(role), save = Compress.CompressData(record);
+        Player[] players = [.. Enumerable.Range(0, Accounts + 1).Select(number => new Player(address, number))];
+        Parallel.ForEach(players, new ParallelOptions { MaxDegreeOfParallelism = 4 }, player => player.SignUp(save));
+        Report("save", record.Length / 1e6, "MB");
+        Report("save-packed", save.Length / 1e3, "kB");
+        Report("start", Usage.Of(server.Id).ResidentBytes / 1e6, "MB");
+
+        long peak = 0;
+        using var sampling = new CancellationTokenSource();
+        var sampler = Task.Run(async () =>
+        {
+            while (!sampling.IsCancellationRequested)
+            {
+                peak = Math.Max(peak, Usage.Of(server.Id).ResidentBytes);
+                await Task.Delay(20, CancellationToken.None);
+            }
+        });
+        var origin = new Uri(address);
+        Task<(double Seconds, long Length, End End)>[] logins = [.. Enumerable.Range(0, Accounts * LoginsEach)
+            .Select(login => ReadSlowlyAsync(players[login % Accounts], origin, Pace * login))];
+        Thread.Sleep(Pace * Accounts * LoginsEach / 2);
+        bool honestGotIn = true;
+        double honest = Milliseconds(() =>
+        {
+            try
+            {
+                players[Accounts].LogInAsync().GetAwaiter().GetResult();
+            }
+            catch (InvalidOperationException)
+            {
+                honestGotIn = false;
+            }
+        });
+        (double Seconds, long Length, End End)[] ended = Task.WhenAll(logins).GetAwaiter().GetResult();
+        sampling.Cancel();
+        sampler.Wait();
+        peak = Math.Max(peak, Usage.Of(server.Id).PeakResidentBytes);
+        players[Accounts].Heartbeat(Settling);
+        var saves = ended.Where(login => login.Length > save.Length).ToArray();
+        Report($"peak-{ended.Length}-slow-logins", peak / 1e6, "MB");
+        Report("after-slow-logins", Usage.Of(server.Id).ResidentBytes / 1e6, "MB");
+        Report("answers-with-save", saves.Length, $"of {ended.Length}");
+        Report("cut-off", saves.Count(login => login.End == End.Cut), $"of {saves.Length}");
+        Report("still-sending-at-a-minute", saves.Count(login => login.End == End.GaveUp), $"of {saves.Length}");
+        Report("held-median", saves.Length > 0 ? Percentile(saves.Select(login => login.Seconds), 50) : 0, "s");
+        Report("held-longest", saves.Length > 0 ? saves.Max(login => login.Seconds) : 0, "s");
+        Report("honest-login-during", honest, honestGotIn ? "ms" : "ms, without the save");
+    });
+
+    /// <summary>How long the answer went on, the length it announced, and how it ended.</summary>
+    static async Task<(double Seconds, long Length, End End)> ReadSlowlyAsync(Player player, Uri server, TimeSpan after)
+    {
+        await Task.Delay(after);
+        byte[] form = System.Text.Encoding.ASCII.GetBytes("data=" + Uri.EscapeDataString(Convert.ToBase64String(Proto.Marshal(
+            new ReqLoginToGame { Account = player.Account, Passwd = Player.Password }))) + "&device=bench&version=100&token=");
+        byte[] head = System.Text.Encoding.ASCII.GetBytes($"POST /gameRequest/{(int)Url.LoginToGame} HTTP/1.1\r\nHost: {server.Authority}\r\n"
+            + $"Content-Type: application/x-www-form-urlencoded\r\nContent-Length: {form.Length}\r\n\r\n");
+        // Taking in little ahead of its reading, so that the reader sees the answer end when the server ends it.
+        using var socket = new Socket(SocketType.Stream, ProtocolType.Tcp) { NoDelay = true, ReceiveBufferSize = 4 << 10 };
+        using var reading = new CancellationTokenSource(Reading);
+        var watch = Stopwatch.StartNew();
+        var answer = new List<byte>();
+        long length = -1, whole = long.MaxValue;
+        try
+        {
+            socket.Bind(new IPEndPoint(Player.AddressOf(player.Number), 0));
+            await socket.ConnectAsync(server.Host, server.Port, reading.Token);
+            await using var stream = new NetworkStream(socket, ownsSocket: false);
+            await stream.WriteAsync((byte[])[.. head, .. form], reading.Token);
+            byte[] chunk = new byte[ReadRate];
+            long read = 0;
+            for (int got; read < whole && (got = await stream.ReadAsync(chunk, reading.Token)) > 0; read += got)
+            {
+                if (length < 0)
+                {
+                    answer.AddRange(chunk.AsSpan(0, got));
+                    string text = System.Text.Encoding.ASCII.GetString([.. answer]);
+                    if (text.IndexOf("\r\n\r\n", StringComparison.Ordinal) is int end and >= 0)
+                    {
+                        length = long.Parse(text.Split("Content-Length: ")[1].Split("\r\n")[0], System.Globalization.CultureInfo.InvariantCulture);
+                        whole = end + 4 + length;
+                    }
+                }
+                await Task.Delay(1000, reading.Token);
+            }
+            return (watch.Elapsed.TotalSeconds, length, read >= whole ? End.Whole : End.Cut);
+        }
+        catch (OperationCanceledException)
+        {
+            return (watch.Elapsed.TotalSeconds, length, End.GaveUp);
+        }
+        catch (Exception error) when (error is IOException or SocketException)
+        {
+            return (watch.Elapsed.TotalSeconds, length, End.Cut);
+        }
+    }
+}
+
 /// <summary>The real server in a process of its own, on a free loopback port, as the game starts it.</summary>
 static class ServerProcess
 {
@@ -112,7 +238,7 @@ static class ServerProcess
 /// <summary>One account, and a connection from an address of its own in 127.0.0.0/8.</summary>
 sealed class Player(string server, int number)
 {
-    const string Password = "mima1234";
+    public const string Password = "mima1234";
 
     readonly HttpClient http = new(new SocketsHttpHandler
     {
@@ -120,7 +246,7 @@ sealed class Player(string server, int number)
         ConnectCallback = async (context, cancel) =>
         {
             var socket = new Socket(SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
-            socket.Bind(new IPEndPoint(new IPAddress([127, 0, (byte)(1 + number / 250), (byte)(2 + number % 250)]), 0));
+            socket.Bind(new IPEndPoint(AddressOf(number), 0));
             await socket.ConnectAsync(context.DnsEndPoint, cancel);
             return new NetworkStream(socket, ownsSocket: true);
         },
@@ -128,6 +254,11 @@ sealed class Player(string server, int number)
     { BaseAddress = new Uri(server), Timeout = ServerProcess.Patience };
 
     public string Account => $"bench{number:00}";
+
+    public int Number => number;
+
+    /// <summary>The address in 127.0.0.0/8 that the player of this number sends from.</summary>
+    public static IPAddress AddressOf(int number) => new([127, 0, (byte)(1 + number / 250), (byte)(2 + number % 250)]);
 
     /// <summary>Known once <see cref="SignUp"/> has logged in.</summary>
     public string Token { get; private set; } = "";

@@ -77,7 +77,7 @@ sealed class ServerSlowUploadBenchmark : Benchmark
         using var socket = new Socket(SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
         try
         {
-            socket.Bind(new IPEndPoint(new IPAddress([127, 0, (byte)(1 + number / 250), (byte)(2 + number % 250)]), 0));
+            socket.Bind(new IPEndPoint(Player.AddressOf(number), 0));
             await socket.ConnectAsync(server.Host, server.Port, stop);
             await using var stream = new NetworkStream(socket, ownsSocket: false);
             await stream.WriteAsync(head, stop);

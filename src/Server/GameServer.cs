@@ -5,6 +5,7 @@ using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
 using Microsoft.Extensions.Hosting;
 using MinDataRate = Microsoft.AspNetCore.Server.Kestrel.Core.MinDataRate;
+using SocketTransportOptions = Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets.SocketTransportOptions;
 
 namespace Lanxiao.Server;
 
@@ -90,12 +91,24 @@ public sealed class GameServer : IAsyncDisposable
         WebApplicationBuilder builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
         builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
         {
-            // A client on the slowest line sends its save at many times this, while a connection that trickles is cut
-            // off within seconds instead of holding its buffers for minutes.
-            kestrel.Limits.MinRequestBodyDataRate = new MinDataRate(bytesPerSecond: 16 << 10, gracePeriod: TimeSpan.FromSeconds(5));
+            // A client on the slowest line sends its save and reads its answers at many times this, averaged over the
+            // whole body, while a connection that trickles either way is cut off within seconds instead of holding its
+            // buffers for minutes or hours.
+            var leastRate = new MinDataRate(bytesPerSecond: 16 << 10, gracePeriod: TimeSpan.FromSeconds(5));
+            kestrel.Limits.MinRequestBodyDataRate = leastRate;
+            kestrel.Limits.MinResponseDataRate = leastRate;
 
             // What a connection may have sent ahead of the reading: each waiting connection holds this much.
             kestrel.Limits.MaxRequestBufferSize = 64 << 10;
+        }).UseSockets(sockets => sockets.CreateBoundListenSocket = endpoint =>
+        {
+            // The rate of an answer counts what has gone into the system's buffers, which would otherwise grow to
+            // megabytes for a reader who reads nothing and keep it for minutes; this still fills a line of 2.5 MB a
+            // second at a tenth of a second's delay, twice that where the system doubles it. Each connection takes it
+            // from the socket that accepts it.
+            Socket socket = SocketTransportOptions.CreateDefaultBoundListenSocket(endpoint);
+            socket.SendBufferSize = 256 << 10;
+            return socket;
         }).UseUrls(urls);
         return builder.Build();
     }

@@ -27,6 +27,22 @@ public sealed record ServerOptions(string DataDir)
 
     public AttemptLimits Attempts { get; init; } = new();
 
+    /// <summary>
+    /// How long an upload may hold its place: the largest form at 140 kB a second. A sender with a token who sends just
+    /// above the least rate would otherwise keep a place for a quarter of an hour.
+    /// </summary>
+    public TimeSpan UploadHold { get; init; } = TimeSpan.FromMinutes(2);
+
+    /// <summary>
+    /// What the login answers that carry a save may hold at once, in bytes: each its packed save and the buffers that
+    /// unpack and send it, about 170 kB. A hundred answers of saves packed to 500 kB fit, or nearly 400 of the saves of
+    /// ordinary play; a login beyond it is told that the server is busy.
+    /// </summary>
+    public long AnswerRoom { get; init; } = 64 << 20;
+
+    /// <summary>Called as an upload's save starts to unpack, on the thread that unpacks it.</summary>
+    public Action? OnUnpack { get; init; }
+
     /// <summary>Takes the faults of the server itself, from any thread. Nothing that a client sent is in them.</summary>
     public Action<string> LogError { get; init; } = Console.Error.WriteLine;
 

@@ -20,7 +20,8 @@ public sealed class TestServer : IDisposable
 
     /// <param name="contentDir">The folder to serve updates from; by default a new, empty one.</param>
     /// <param name="attempts">The password attempts allowed; by default the server's own limits.</param>
-    public TestServer(TimeProvider time, string? contentDir = null, AttemptLimits? attempts = null)
+    /// <param name="adjust">Changes the other options of the server, such as its limits.</param>
+    public TestServer(TimeProvider time, string? contentDir = null, AttemptLimits? attempts = null, Func<ServerOptions, ServerOptions>? adjust = null)
     {
         options = new ServerOptions(folder["server"])
         {
@@ -32,6 +33,7 @@ public sealed class TestServer : IDisposable
             OnRequest = Requests.Enqueue,
         };
         options = attempts is null ? options : options with { Attempts = attempts };
+        options = adjust?.Invoke(options) ?? options;
         Start();
         Http = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = new Uri(options.Urls) };
     }

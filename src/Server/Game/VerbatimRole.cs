@@ -31,6 +31,9 @@ sealed class VerbatimRole : RoleData, ISerializable
     VerbatimRole(byte[] zipped, ulong presence, int headerBytes, int bodyBytes, byte[]? standIn = null) =>
         (this.zipped, this.presence, this.headerBytes, BodyBytes, this.standIn) = (zipped, presence, headerBytes, bodyBytes, standIn);
 
+    /// <summary>The save as stored.</summary>
+    public int PackedBytes => zipped.Length;
+
     /// <summary>The fields, as written inside the record's frame.</summary>
     public int BodyBytes { get; }
 

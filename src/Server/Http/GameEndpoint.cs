@@ -31,15 +31,19 @@ sealed class GameEndpoint : IDisposable
     static readonly TimeSpan UploadWait = TimeSpan.FromSeconds(5);
 
     /// <summary>
-    /// How long an upload may hold its place: the largest form at 140 kB a second. A sender with a token who sends just
-    /// above the least rate would otherwise keep a place for a quarter of an hour.
+    /// Besides its packed save, what a login answer holds while it is sent: the chunks of <see cref="AnswerText"/>, the
+    /// window and buffer of the unpacking, and what the server buffers ahead of a reader who is slow.
     /// </summary>
-    static readonly TimeSpan UploadTime = TimeSpan.FromMinutes(2);
+    const int AnswerBuffers = 168 << 10;
+
+    const string LoginBusy = "服务器正忙，请稍后再登录。";
 
     /// <summary>Longer than any id that a device gives, shorter than what would weigh on the index of devices.</summary>
     const int LongestDeviceId = 128;
 
     readonly TimeProvider time;
+    readonly TimeSpan uploadHold;
+    readonly Action? onUnpack;
     readonly string notice;
     readonly Accounts accounts;
     readonly Characters characters;
@@ -51,12 +55,18 @@ sealed class GameEndpoint : IDisposable
     /// <summary>Each account uploads one save at a time, so that one token cannot take every place.</summary>
     readonly ConcurrentDictionary<int, bool> uploading = new();
 
+    /// <summary>The login answer that is being sent to each account, to be cut off by a newer login.</summary>
+    readonly ConcurrentDictionary<int, CancellationTokenSource> answering = new();
+
+    /// <summary>What the login answers being sent may hold yet, in bytes.</summary>
+    long answerRoom;
+
     /// <summary>Unpacking a save of up to <see cref="SaveBounds.MostUnpackedBytes"/> takes a core for a moment.</summary>
     readonly SemaphoreSlim unpacking = new(Math.Max(1, Environment.ProcessorCount / 2));
 
     public GameEndpoint(ServerOptions options, ServerConfig config, Database database)
     {
-        (time, notice) = (options.Time, config.Notice);
+        (time, uploadHold, onUnpack, notice, answerRoom) = (options.Time, options.UploadHold, options.OnUnpack, config.Notice, options.AnswerRoom);
         characters = new Characters(database, time);
         characters.UnrankLookAlikes();
         gate = new PasswordGate(options.Attempts);
@@ -78,12 +88,12 @@ sealed class GameEndpoint : IDisposable
             return;
         }
         GameForm form = await GameForm.ReadAsync(context, MostFormBytes);
-        ISerializable answer = url switch
+        if (url == Url.LoginToGame)
         {
-            Url.AccountRegister => await RegisterAsync(form.Record<ReqAccountRegister>(), context),
-            Url.LoginToGame => await accounts.LoginAsync(form.Record<ReqLoginToGame>(), context.Connection.RemoteIpAddress, context.RequestAborted),
-            _ => Answer(url, form),
-        };
+            await LogInAsync(form.Record<ReqLoginToGame>(), context);
+            return;
+        }
+        ISerializable answer = url == Url.AccountRegister ? await RegisterAsync(form.Record<ReqAccountRegister>(), context) : Answer(url, form);
         await AnswerText.WriteAsync(context.Response, answer, context.RequestAborted);
     }
 
@@ -141,12 +151,13 @@ sealed class GameEndpoint : IDisposable
             }
             try
             {
-                using var deadline = new CancellationTokenSource(UploadTime);
+                using var deadline = new CancellationTokenSource(uploadHold);
                 using CancellationTokenRegistration cut = deadline.Token.Register(context.Abort);
                 byte[] zipped = [.. (await form.ReadRecordAsync<ReqUploadPlayerData>()).ZipPlayerData];
                 await unpacking.WaitAsync(context.RequestAborted);
                 try
                 {
+                    onUnpack?.Invoke();
                     return characters.Store(account, zipped);
                 }
                 finally
@@ -162,6 +173,56 @@ sealed class GameEndpoint : IDisposable
         finally
         {
             uploading.TryRemove(account, out _);
+        }
+    }
+
+    /// <summary>
+    /// A login answer that carries a save is sent only while the answers in flight have room for what it holds, and a
+    /// reader below the least rate of the server is cut off, so that answers read slowly cannot pile up. An account's
+    /// newer login cuts off the answer still going to the older, which no game waits for any longer: a player whose
+    /// laptop slept in the middle of one logs in again at once, and one account holds one answer at a time.
+    /// </summary>
+    async Task LogInAsync(ReqLoginToGame request, HttpContext context)
+    {
+        ResLoginToGame answer = await accounts.LoginAsync(request, context.Connection.RemoteIpAddress, context.RequestAborted);
+        if (answer.Data is not VerbatimRole role)
+        {
+            await AnswerText.WriteAsync(context.Response, answer, context.RequestAborted);
+            return;
+        }
+        using var sending = new CancellationTokenSource();
+        using CancellationTokenRegistration cut = sending.Token.Register(context.Abort);
+        answering.AddOrUpdate(answer.AccountId, sending, (_, older) =>
+        {
+            CutOff(older);
+            return sending;
+        });
+        long held = role.PackedBytes + AnswerBuffers;
+        try
+        {
+            if (Interlocked.Add(ref answerRoom, -held) < 0)
+            {
+                await AnswerText.WriteAsync(context.Response, new ResLoginToGame { ErrMsg = LoginBusy }, context.RequestAborted);
+                return;
+            }
+            await AnswerText.WriteAsync(context.Response, answer, context.RequestAborted);
+        }
+        finally
+        {
+            Interlocked.Add(ref answerRoom, held);
+            answering.TryRemove(KeyValuePair.Create(answer.AccountId, sending));
+        }
+    }
+
+    static void CutOff(CancellationTokenSource answer)
+    {
+        try
+        {
+            answer.Cancel();
+        }
+        catch (ObjectDisposedException)
+        {
+            // That answer has ended meanwhile.
         }
     }
 

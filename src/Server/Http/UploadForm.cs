@@ -21,6 +21,13 @@ sealed class UploadForm
     /// <summary>Base64 letters decoded at a time: a multiple of four, which gives more than the head.</summary>
     const int LetterChunk = 4 << 10;
 
+    /// <summary>
+    /// Of the body, what may come before the head is read: the game sends "data" first, and other fields before it
+    /// leave room for a few kilobytes, beside the letters of the head, which escapes make at most three times as long.
+    /// A form that keeps its token back is refused here, before it can hold a connection for the whole of its length.
+    /// </summary>
+    const int MostBytesBeforeHead = 16 << 10;
+
     const int LongestFieldName = 64;
 
     enum Part { Name, Value, Data }
@@ -38,6 +45,8 @@ sealed class UploadForm
 
     int escaped;
 
+    long taken;
+
     UploadForm(HttpContext context) => (body, cancel) = (context.Request.BodyReader, context.RequestAborted);
 
     /// <summary>The token of the upload's record; null when it cannot be read, which no account's token is.</summary>
@@ -52,7 +61,11 @@ sealed class UploadForm
         }
         context.Features.GetRequiredFeature<IHttpMaxRequestBodySizeFeature>().MaxRequestBodySize = mostBytes;
         var form = new UploadForm(context);
-        await form.ReadAsync(() => form.dataEnded || form.data.WrittenCount >= HeadBytes);
+        await form.ReadAsync(() => form.dataEnded || form.data.WrittenCount >= HeadBytes || form.taken >= MostBytesBeforeHead);
+        if (!form.dataEnded && form.data.WrittenCount < HeadBytes && !form.bodyEnded)
+        {
+            throw Refusal.Malformed();
+        }
         try
         {
             form.Token = Proto.Unmarshal<UploadHead>(form.data.WrittenSpan.ToArray())?.Token;
@@ -104,6 +117,7 @@ sealed class UploadForm
 
     void Take(byte value)
     {
+        taken++;
         if (value == '&' && escape == 0)
         {
             EndField();
