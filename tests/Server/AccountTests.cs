@@ -144,11 +144,11 @@ public class AccountTests : ServerTest
             return released;
         }
 
-        Task<bool?>[] strangers = [.. Enumerable.Range(0, 4).Select(_ => Task.Run(() => gate.HashAsync(Work, known: false, CancellationToken.None)))];
+        Task<bool?>[] strangers = [.. Enumerable.Range(0, 4).Select(_ => Task.Run(() => gate.HashAsync(Work, CancellationToken.None)))];
         try
         {
             Assert.Null(await await Task.WhenAny(strangers).WaitAsync(TimeSpan.FromSeconds(30)));
-            Assert.True(await gate.HashAsync(() => true, known: true, CancellationToken.None), "A known place waited behind strangers.");
+            Assert.True(await gate.HashKnownAsync(1, () => true, CancellationToken.None), "A known place waited behind strangers.");
             Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref running) == 2, TimeSpan.FromSeconds(30)));
         }
         finally

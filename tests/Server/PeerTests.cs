@@ -53,6 +53,71 @@ public class PeerTests : ServerTest
         Assert.Empty(server.Errors);
     }
 
+    [Fact]
+    public async Task OtherAccountsAtTheirKnownPlacesCannotKeepAnOwnerOutOfTheLane()
+    {
+        using var gate = new PasswordGate(new AttemptLimits { HashedAtOnce = 2, WaitingToBeHashed = 2 });
+        using var release = new ManualResetEventSlim();
+        List<int> hashed = [];
+        Func<bool> As(int account, bool hold = false) => () =>
+        {
+            lock (hashed)
+            {
+                hashed.Add(account);
+            }
+            return !hold || release.Wait(TimeSpan.FromSeconds(60));
+        };
+
+        // Three attackers' accounts have logged in again and again; the owner's account not for a while.
+        foreach (int attacker in (int[])[1, 2, 3])
+        {
+            Assert.True(await gate.HashKnownAsync(attacker, As(attacker), CancellationToken.None));
+        }
+        hashed.Clear();
+        Task<bool?> holding = Task.Run(() => gate.HashKnownAsync(1, As(1, hold: true), CancellationToken.None));
+        Assert.True(SpinWait.SpinUntil(() => hashed.Count == 1, TimeSpan.FromSeconds(30)));
+        Task<bool?>[] waiting = [gate.HashKnownAsync(2, As(2), CancellationToken.None), gate.HashKnownAsync(3, As(3), CancellationToken.None)];
+        Assert.Null(await gate.HashKnownAsync(1, As(1), CancellationToken.None));
+        Task<bool?> owner = gate.HashKnownAsync(9, As(9), CancellationToken.None);
+        Assert.Null(await waiting[1].WaitAsync(TimeSpan.FromSeconds(30)));
+
+        release.Set();
+        Assert.Equal(new bool?[] { true, true, true }, await Task.WhenAll(holding, owner, waiting[0]).WaitAsync(TimeSpan.FromSeconds(30)));
+        Assert.Equal([1, 9, 2], hashed);
+    }
+
+    [Fact]
+    public async Task AKnownPlaceKeepsTheTriesOfLoginsTurnedAwayBeforeHashing()
+    {
+        var limits = new AttemptLimits { PerAccount = 1, AccountRefill = Never };
+        using var folder = new TempFolder();
+        using Database database = Database.Open(Directory.CreateDirectory(folder["server"]).FullName);
+        using var gate = new PasswordGate(limits);
+        var accounts = new Accounts(database, new Characters(database, Time), passwordIterations: 10, gate);
+        IPAddress home = IPAddress.Parse("203.0.113.5");
+        Assert.True((await accounts.RegisterAsync(new() { Account = "alice", Passwd = "mima1234", DeviceId = "" }, home, default)).Succeed);
+        async Task<string> Guess() => (await accounts.LoginAsync(new() { Account = "alice", Passwd = "wrong" }, home, default)).ErrMsg ?? "";
+
+        // The owner's own login holds the account's place in the lane, so that these are turned away before hashing.
+        using ManualResetEventSlim entered = new(), release = new();
+        Task<bool?> holding = Task.Run(() => gate.HashKnownAsync(1, () =>
+        {
+            entered.Set();
+            return release.Wait(TimeSpan.FromSeconds(60));
+        }, CancellationToken.None));
+        Assert.True(entered.Wait(TimeSpan.FromSeconds(30)));
+        Assert.All(await Task.WhenAll(Enumerable.Range(0, 3).Select(_ => Guess())), answer => Assert.Equal(PasswordGate.Refusal, answer));
+        release.Set();
+        await holding;
+
+        List<string> answers = [];
+        for (int guess = 0; guess < limits.PerKnownPlace + limits.PerAccount + 1; guess++)
+        {
+            answers.Add(await Guess());
+        }
+        Assert.Equal([.. Enumerable.Repeat(WrongPassword, limits.PerKnownPlace + limits.PerAccount), PasswordGate.Refusal], answers);
+    }
+
     [Theory]
     [InlineData("203.0.113.5", "203.0.113.5")]
     [InlineData("::ffff:203.0.113.5", "203.0.113.5")]

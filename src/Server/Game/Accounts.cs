@@ -32,7 +32,7 @@ sealed class Accounts(Database database, Characters characters, int passwordIter
             _ when !gate.Admits(peer) => PasswordGate.Refusal,
             _ when Find(request.Account) is not null => Taken,
             _ when !gate.AdmitsRegistration(peer) => PasswordGate.TooManyRegistrations,
-            _ => await gate.HashAsync(() => (created = TryCreate(request.Account, request.Passwd, request.DeviceId ?? "")) is not null, known: false, cancel) switch
+            _ => await gate.HashAsync(() => (created = TryCreate(request.Account, request.Passwd, request.DeviceId ?? "")) is not null, cancel) switch
             {
                 true => "",
                 false => Taken,
@@ -59,8 +59,8 @@ sealed class Accounts(Database database, Characters characters, int passwordIter
         byte[][] here = KnownPlaces.Of(peer, request.DeviceId);
         bool Matches() => password.Matches(request.Passwd ?? "");
         bool? matches = !gate.Admits(peer) ? null
-            : places.TryCharge(id, here) ? await gate.HashAsync(Matches, known: true, cancel)
-            : gate.AdmitsStranger(id) ? await gate.HashAsync(Matches, known: false, cancel)
+            : places.TryCharge(id, here) is { } place ? await AtKnownPlaceAsync(id, place, Matches, cancel)
+            : gate.AdmitsStranger(id) ? await gate.HashAsync(Matches, cancel)
             : null;
         if (matches is not true)
         {
@@ -68,6 +68,23 @@ sealed class Accounts(Database database, Characters characters, int passwordIter
         }
         places.Remember(id, here);
         return new ResLoginToGame { Data = characters.Load(id), Token = IssueToken(id), ErrMsg = "", AccountId = id };
+    }
+
+    /// <summary>A known place's try is spent only on a password that was hashed.</summary>
+    async Task<bool?> AtKnownPlaceAsync(int account, byte[] place, Func<bool> matches, CancellationToken cancel)
+    {
+        bool? hashed = null;
+        try
+        {
+            return hashed = await gate.HashKnownAsync(account, matches, cancel);
+        }
+        finally
+        {
+            if (hashed is null)
+            {
+                places.GiveBack(account, place);
+            }
+        }
     }
 
     /// <summary>The account that the token was issued to, if any.</summary>

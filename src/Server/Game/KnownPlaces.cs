@@ -40,10 +40,14 @@ sealed class KnownPlaces
         .. string.IsNullOrEmpty(device) ? [] : (byte[][])[Hash("device", device)],
     ];
 
-    /// <summary>Whether one of the places is known to the account and has a wrong try left; if so, it uses one up.</summary>
-    public bool TryCharge(int account, byte[][] places) => places.Any(place => database.Execute(
+    /// <summary>The first of the places that is known to the account and has a wrong try left, which it uses up; else null.</summary>
+    public byte[]? TryCharge(int account, byte[][] places) => places.FirstOrDefault(place => database.Execute(
         "UPDATE known_places SET wrong_tries = wrong_tries + 1 WHERE account = $1 AND place = $2 AND wrong_tries < $3",
         account, place, wrongTries) == 1);
+
+    /// <summary>Gives back the try of a login that was refused before its password was hashed.</summary>
+    public void GiveBack(int account, byte[] place) => database.Execute(
+        "UPDATE known_places SET wrong_tries = wrong_tries - 1 WHERE account = $1 AND place = $2 AND wrong_tries > 0", account, place);
 
     /// <summary>After the right password: the places are known, most recently of all, with all their tries.</summary>
     public void Remember(int account, byte[][] places) => database.Exclusively(() =>

@@ -22,7 +22,7 @@ sealed class PasswordGate : IDisposable
     readonly PartitionedRateLimiter<int> strangers;
     readonly PartitionedRateLimiter<IPAddress> registrations;
     readonly ConcurrencyLimiter hashing;
-    readonly ConcurrencyLimiter knownHashing;
+    readonly KnownLane knownHashing;
 
     public PasswordGate(AttemptLimits limits)
     {
@@ -40,7 +40,13 @@ sealed class PasswordGate : IDisposable
                 AutoReplenishment = true,
                 QueueLimit = 0,
             }));
-        (hashing, knownHashing) = (Lane(limits.HashedAtOnce, limits), Lane(Math.Max(1, limits.HashedAtOnce / 2), limits));
+        hashing = new(new ConcurrencyLimiterOptions
+        {
+            PermitLimit = limits.HashedAtOnce,
+            QueueLimit = limits.WaitingToBeHashed,
+            QueueProcessingOrder = QueueProcessingOrder.OldestFirst,
+        });
+        knownHashing = new(Math.Max(1, limits.HashedAtOnce / 2), limits.WaitingToBeHashed);
     }
 
     public AttemptLimits Limits { get; }
@@ -77,16 +83,19 @@ sealed class PasswordGate : IDisposable
     /// <summary>Whether the peer's address may make another account today. Each call uses one up.</summary>
     public bool AdmitsRegistration(IPAddress? peer) => Acquire(registrations, GroupOf(peer));
 
-    /// <summary>
-    /// Runs the password work when its turn comes; null when too many wait already. Known places wait in a lane of their
-    /// own, which guessers cannot fill: it takes the right password to become one, and a known place soon runs out of
-    /// wrong tries.
-    /// </summary>
-    public async Task<bool?> HashAsync(Func<bool> work, bool known, CancellationToken cancel)
+    /// <summary>Runs the password work of a stranger when its turn comes; null when too many wait already.</summary>
+    public async Task<bool?> HashAsync(Func<bool> work, CancellationToken cancel)
     {
-        using RateLimitLease turn = await (known ? knownHashing : hashing).AcquireAsync(1, cancel);
+        using RateLimitLease turn = await hashing.AcquireAsync(1, cancel);
         return turn.IsAcquired ? work() : null;
     }
+
+    /// <summary>
+    /// Runs the password work of an account's known place in a lane of its own, which guessers cannot fill: it takes the
+    /// right password to become one, and a known place soon runs out of wrong tries. Nor can other accounts' owners fill
+    /// it at their own known places (<see cref="KnownLane"/>). Null when the account's turn is refused.
+    /// </summary>
+    public Task<bool?> HashKnownAsync(int account, Func<bool> work, CancellationToken cancel) => knownHashing.RunAsync(account, work, cancel);
 
     public void Dispose()
     {
@@ -94,7 +103,6 @@ sealed class PasswordGate : IDisposable
         strangers.Dispose();
         registrations.Dispose();
         hashing.Dispose();
-        knownHashing.Dispose();
     }
 
     static bool Acquire<T>(PartitionedRateLimiter<T> limiter, T partition)
@@ -111,11 +119,4 @@ sealed class PasswordGate : IDisposable
         AutoReplenishment = true,
         QueueLimit = 0,
     };
-
-    static ConcurrencyLimiter Lane(int atOnce, AttemptLimits limits) => new(new ConcurrencyLimiterOptions
-    {
-        PermitLimit = atOnce,
-        QueueLimit = limits.WaitingToBeHashed,
-        QueueProcessingOrder = QueueProcessingOrder.OldestFirst,
-    });
 }
