@@ -62,7 +62,7 @@ sealed class GameEndpoint : IDisposable
         gate = new PasswordGate(options.Attempts);
         accounts = new Accounts(database, characters, options.PasswordIterations, gate);
         leaderboards = new Leaderboards(database);
-        rewards = new Rewards(database, config);
+        rewards = new Rewards(database, config, time);
     }
 
     public async Task AnswerAsync(HttpContext context)
