@@ -2,11 +2,13 @@ namespace Lanxiao.Bench;
 
 /// <summary>
 /// Attackers who own their accounts: 60, then 150 addresses, each logging in to an account of its own from the address it
-/// registered from, which is so a known place of that account, as often as the server lets it. Meanwhile a few owners
-/// log in at home, and the figures say how long they wait and how often they are refused.
+/// registered from, which is so a known place of that account, as often as the server lets it. Meanwhile owners log in
+/// at home, four at a time, each now and then as players do, and the figures say how long they wait and how often they
+/// are refused.
 /// </summary>
 sealed class ServerKnownPlacesBenchmark : Benchmark
 {
+    const int Owners = 100;
     const int HonestAtOnce = 4;
     static readonly int[] Attackers = [60, 150];
     static readonly TimeSpan TryEvery = TimeSpan.FromMilliseconds(100);
@@ -20,10 +22,10 @@ sealed class ServerKnownPlacesBenchmark : Benchmark
 
     public override void Run() => ServerProcess.Run((_, address) =>
     {
-        Player[] owners = [.. Enumerable.Range(0, HonestAtOnce).Select(owner => new Player(address, 1000 + owner))];
+        Player[] owners = [.. Enumerable.Range(0, Owners).Select(owner => new Player(address, 1000 + owner))];
         Player[] attackers = [.. Enumerable.Range(0, Attackers.Max()).Select(attacker => new Player(address, 3000 + attacker))];
         Parallel.ForEach([.. owners, .. attackers], new ParallelOptions { MaxDegreeOfParallelism = 4 }, player => player.SignUp(save: null));
-        Report("owner-login-quiet", Percentile(owners.Select(owner => Milliseconds(() => owner.LogInAs(owner.Account))), 50), "ms");
+        Report("owner-login-quiet", Percentile(owners.Take(20).Select(owner => Milliseconds(() => owner.LogInAs(owner.Account))), 50), "ms");
         foreach (int count in Attackers)
         {
             Attack(owners, attackers[..count]);
@@ -47,10 +49,12 @@ sealed class ServerKnownPlacesBenchmark : Benchmark
         Thread.Sleep(HeadStart);
 
         List<(double Milliseconds, bool Refused)> logins = [];
-        Parallel.ForEach(owners, new ParallelOptions { MaxDegreeOfParallelism = owners.Length }, owner =>
+        int next = 0;
+        Parallel.For(0, HonestAtOnce, new ParallelOptions { MaxDegreeOfParallelism = HonestAtOnce }, _ =>
         {
             while (!stop.IsCancellationRequested)
             {
+                Player owner = owners[Interlocked.Increment(ref next) % owners.Length];
                 long start = System.Diagnostics.Stopwatch.GetTimestamp();
                 bool refused = owner.LogInAs(owner.Account) != "";
                 lock (logins)

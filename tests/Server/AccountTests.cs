@@ -98,7 +98,7 @@ public class AccountTests : ServerTest
         Assert.Equal(PasswordGate.Refusal, server.Login("bruce").ErrMsg);
         Assert.True(started.Elapsed < refill, "The attempts took longer than the limits last.");
 
-        Thread.Sleep(refill + TimeSpan.FromSeconds(0.5));
+        Time.Advance(refill + TimeSpan.FromSeconds(0.5));
         Assert.NotEmpty(server.Login("alice").Token!);
         Assert.Empty(server.Errors);
     }
@@ -129,7 +129,7 @@ public class AccountTests : ServerTest
     [Fact]
     public async Task PasswordWorkIsDoneAFewAtOnceAndTooManyWaitingAreTurnedAway()
     {
-        using var gate = new PasswordGate(new AttemptLimits { HashedAtOnce = 2, WaitingToBeHashed = 1 });
+        using var gate = new PasswordGate(new AttemptLimits { HashedAtOnce = 2, WaitingToBeHashed = 1 }, Time);
         using var release = new ManualResetEventSlim();
         int running = 0, most = 0;
         bool Work()

@@ -56,7 +56,7 @@ public class PeerTests : ServerTest
     [Fact]
     public async Task OtherAccountsAtTheirKnownPlacesCannotKeepAnOwnerOutOfTheLane()
     {
-        using var gate = new PasswordGate(new AttemptLimits { HashedAtOnce = 2, WaitingToBeHashed = 2 });
+        using var gate = new PasswordGate(new AttemptLimits { HashedAtOnce = 2, WaitingToBeHashed = 2 }, Time);
         using var release = new ManualResetEventSlim();
         List<int> hashed = [];
         Func<bool> As(int account, bool hold = false) => () =>
@@ -92,7 +92,7 @@ public class PeerTests : ServerTest
         var limits = new AttemptLimits { PerAccount = 1, AccountRefill = Never };
         using var folder = new TempFolder();
         using Database database = Database.Open(Directory.CreateDirectory(folder["server"]).FullName);
-        using var gate = new PasswordGate(limits);
+        using var gate = new PasswordGate(limits, Time);
         var accounts = new Accounts(database, new Characters(database, Time), passwordIterations: 10, gate);
         IPAddress home = IPAddress.Parse("203.0.113.5");
         Assert.True((await accounts.RegisterAsync(new() { Account = "alice", Passwd = "mima1234", DeviceId = "" }, home, default)).Succeed);
@@ -130,7 +130,7 @@ public class PeerTests : ServerTest
     [Fact]
     public void EveryLimitByAddressCountsTheGroup()
     {
-        using var gate = new PasswordGate(new AttemptLimits { PerAddress = 2, AddressRefill = Never, RegistrationsPerDay = 2 });
+        using var gate = new PasswordGate(new AttemptLimits { PerAddress = 2, AddressRefill = Never, RegistrationsPerDay = 2 }, Time);
         foreach (Func<IPAddress, bool> admits in (Func<IPAddress, bool>[])[gate.Admits, gate.AdmitsRegistration])
         {
             bool[] answers = [.. ((string[])["2001:db8:1:2::1", "2001:db8:1:2::2", "2001:db8:1:2:ffff::", "2001:db8:1:3::1", "203.0.113.5", "::ffff:203.0.113.5", "203.0.113.5"])
@@ -139,6 +139,37 @@ public class PeerTests : ServerTest
         }
         Assert.Equal(KnownPlaces.Of(IPAddress.Parse("2001:db8:1:2::1"), null), KnownPlaces.Of(IPAddress.Parse("2001:db8:1:2::2"), null));
         Assert.NotEqual(KnownPlaces.Of(IPAddress.Parse("2001:db8:1:2::1"), null), KnownPlaces.Of(IPAddress.Parse("2001:db8:1:3::1"), null));
+    }
+
+    [Fact]
+    public void AWiderNetworkMakesMoreAccountsADayThanOneOfItsAddressesButNotEveryOnesAllowance()
+    {
+        using var gate = new PasswordGate(new AttemptLimits { RegistrationsPerDay = 2, RegistrationsPerDayPer56 = 5, RegistrationsPerDayPer48 = 7 }, Time);
+        int Made(string network, int subnets) => Enumerable.Range(0, subnets)
+            .Sum(subnet => Enumerable.Range(0, 4).Count(_ => gate.AdmitsRegistration(IPAddress.Parse($"{network}{subnet:x2}::1"))));
+
+        // Each /56 of 256 /64s, in one /48. A refusal in one /64 takes nothing from the others of its /56 and /48.
+        Assert.Equal(5, Made("2001:db8:1:0", 256));
+        Assert.Equal(2, Made("2001:db8:1:1", 256));
+        Assert.Equal(0, Made("2001:db8:1:2", 256));
+        Assert.Equal(2, Made("2001:db8:2:0", 1));
+        Assert.Equal(10, Enumerable.Range(0, 10).Count(address => gate.AdmitsRegistration(IPAddress.Parse($"203.0.113.{address}"))));
+
+        Time.Advance(TimeSpan.FromDays(1));
+        Assert.Equal(5, Made("2001:db8:1:2", 256));
+    }
+
+    [Fact]
+    public void TriesComeBackOnTheServersClockWhenAskedForAndNoTimerBringsThem()
+    {
+        var refill = TimeSpan.FromMilliseconds(50);
+        using var gate = new PasswordGate(new AttemptLimits { PerAddress = 1, AddressRefill = refill, PerAccount = 1, AccountRefill = refill }, Time);
+        IPAddress peer = IPAddress.Parse("203.0.113.5");
+        Assert.Equal((true, true), (gate.Admits(peer), gate.AdmitsStranger(1)));
+        Thread.Sleep(refill * 4);
+        Assert.Equal((false, false), (gate.Admits(peer), gate.AdmitsStranger(1)));
+        Time.Advance(refill);
+        Assert.Equal((true, true), (gate.Admits(peer), gate.AdmitsStranger(1)));
     }
 
     [Fact]

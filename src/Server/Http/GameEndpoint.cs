@@ -59,7 +59,7 @@ sealed class GameEndpoint : IDisposable
         (time, notice) = (options.Time, config.Notice);
         characters = new Characters(database, time);
         characters.UnrankLookAlikes();
-        gate = new PasswordGate(options.Attempts);
+        gate = new PasswordGate(options.Attempts, time);
         accounts = new Accounts(database, characters, options.PasswordIterations, gate);
         leaderboards = new Leaderboards(database);
         rewards = new Rewards(database, config, time);
