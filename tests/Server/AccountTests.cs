@@ -3,6 +3,7 @@ using Data;
 using Lanxiao.Logic.Wire;
 using Lanxiao.Server;
 using Lanxiao.Server.Game;
+using Lanxiao.Server.Storage;
 using Serializer;
 
 namespace Lanxiao.Tests.Server;
@@ -73,6 +74,22 @@ public class AccountTests : ServerTest
         Assert.All([first, second], token => Assert.True(Server.Upload(token, new RoleData()).Succeed));
         Assert.Contains("alice", stored);
         Assert.All([first, second, TestServer.Password], secret => Assert.DoesNotContain(secret, stored));
+    }
+
+    [Fact]
+    public void AnAccountKeepsItsLastTokensSoThatEachOfAFewDevicesStaysLoggedIn()
+    {
+        using var server = new TestServer(Time, attempts: new() { PerAddress = 100 });
+        server.Register("alice");
+        string[] devices = [.. Enumerable.Range(0, 3).Select(_ => server.Login("alice").Token!)];
+        string[] later = [.. Enumerable.Range(0, Accounts.TokensKept - devices.Length).Select(_ => server.Login("alice").Token!)];
+        Assert.All([.. devices, .. later], token => Assert.True(server.Upload(token, new RoleData()).Succeed));
+
+        string newest = server.Login("alice").Token!;
+        Assert.Equal(Characters.Unknown.ErrorMsg, server.Upload(devices[0], new RoleData()).ErrorMsg);
+        Assert.All([.. devices[1..], .. later, newest], token => Assert.True(server.Upload(token, new RoleData()).Succeed));
+        using Database database = Database.Open(server.DataDir);
+        Assert.Equal([(long)Accounts.TokensKept], database.Query(row => row.GetInt64(0), "SELECT count(*) FROM tokens"));
     }
 
     [Fact]

@@ -37,6 +37,42 @@ public class PeerTests : ServerTest
     }
 
     [Fact]
+    public void KnownPlacesAreKeyedWithTheServersSecretAndOldRowsAreKnownUntilTheRightPasswordRekeysThem()
+    {
+        using var server = new TestServer(Time, attempts: new() { PerAccount = 1, AccountRefill = Never });
+        using var peers = new Peers(server);
+        server.Register("alice", device: "");
+        byte[] unkeyed = System.Security.Cryptography.SHA256.HashData(System.Text.Encoding.UTF8.GetBytes("address:127.0.0.1"));
+        List<byte[]> Stored()
+        {
+            using Database database = Database.Open(server.DataDir);
+            return database.Query(row => (byte[])row[0], "SELECT place FROM known_places");
+        }
+
+        server.Stop();
+        string key = Path.Combine(server.DataDir, KnownPlaces.KeyFile);
+        Assert.Equal(32, new FileInfo(key).Length);
+        if (!OperatingSystem.IsWindows())
+        {
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(key));
+        }
+        byte[] keyed = Assert.Single(Stored());
+        Assert.NotEqual(unkeyed, keyed);
+        using (Database database = Database.Open(server.DataDir))
+        {
+            // As a row was stored before places were keyed.
+            database.Execute("UPDATE known_places SET place = $1", unkeyed);
+        }
+        server.Start();
+
+        Assert.Equal(WrongPassword, server.Login("alice", "wrong", via: peers[2]).ErrMsg);
+        Assert.Equal(PasswordGate.Refusal, server.Login("alice", via: peers[3]).ErrMsg);
+        Assert.NotEmpty(server.Login("alice").Token!);
+        Assert.Equal([keyed], Stored());
+        Assert.Empty(server.Errors);
+    }
+
+    [Fact]
     public void AnAccountRemembersOnlyItsLastPlaces()
     {
         int logins = KnownPlaces.Remembered + 1;
@@ -93,7 +129,7 @@ public class PeerTests : ServerTest
         using var folder = new TempFolder();
         using Database database = Database.Open(Directory.CreateDirectory(folder["server"]).FullName);
         using var gate = new PasswordGate(limits, Time);
-        var accounts = new Accounts(database, new Characters(database, Time), passwordIterations: 10, gate);
+        var accounts = new Accounts(database, new Characters(database, Time), passwordIterations: 10, gate, new byte[32]);
         IPAddress home = IPAddress.Parse("203.0.113.5");
         Assert.True((await accounts.RegisterAsync(new() { Account = "alice", Passwd = "mima1234", DeviceId = "" }, home, default)).Succeed);
         async Task<string> Guess() => (await accounts.LoginAsync(new() { Account = "alice", Passwd = "wrong" }, home, default)).ErrMsg ?? "";
@@ -137,8 +173,9 @@ public class PeerTests : ServerTest
                 .Select(peer => admits(IPAddress.Parse(peer)))];
             Assert.Equal([true, true, false, true, true, true, false], answers);
         }
-        Assert.Equal(KnownPlaces.Of(IPAddress.Parse("2001:db8:1:2::1"), null), KnownPlaces.Of(IPAddress.Parse("2001:db8:1:2::2"), null));
-        Assert.NotEqual(KnownPlaces.Of(IPAddress.Parse("2001:db8:1:2::1"), null), KnownPlaces.Of(IPAddress.Parse("2001:db8:1:3::1"), null));
+        byte[][] Place(string peer) => [.. KnownPlaces.Of(IPAddress.Parse(peer), null, new byte[32]).Select(place => place.Keyed)];
+        Assert.Equal(Place("2001:db8:1:2::1"), Place("2001:db8:1:2::2"));
+        Assert.NotEqual(Place("2001:db8:1:2::1"), Place("2001:db8:1:3::1"));
     }
 
     [Fact]

@@ -5,17 +5,24 @@ using System.Text;
 namespace Lanxiao.Server.Game;
 
 /// <summary>
-/// Registration, login and tokens. A token never expires and a later login leaves it valid,
-/// because a client that has a character never shows the login screen again.
+/// Registration, login and tokens. A token never expires and a later login leaves it valid, because a client that has a
+/// character never shows the login screen again; only the account's last few are kept.
 /// </summary>
-sealed class Accounts(Database database, Characters characters, int passwordIterations, PasswordGate gate)
+/// <param name="placeKey">The secret that known places are hashed with.</param>
+sealed class Accounts(Database database, Characters characters, int passwordIterations, PasswordGate gate, byte[] placeKey)
 {
     const int TokenDigits = 64;
+
+    /// <summary>
+    /// Tokens kept for each account, the newest: one for each device that the player uses, with room for reinstalls.
+    /// An older one no longer identifies its client, which then asks for the password again.
+    /// </summary>
+    public const int TokensKept = 10;
     const string WrongPassword = "账号或密码不正确";
     const string Taken = "该账号已被注册";
 
     readonly NameForms names = NameForms.OfAccounts(database);
-    readonly KnownPlaces places = new(database, gate.Limits.PerKnownPlace);
+    readonly KnownPlaces places = new(database, gate.Limits.PerKnownPlace, placeKey);
 
     /// <summary>
     /// A name already taken costs no password work. An address makes a few accounts a day, each of which may come to
@@ -41,7 +48,7 @@ sealed class Accounts(Database database, Characters characters, int passwordIter
         };
         if (created is { } account)
         {
-            places.Remember(account, KnownPlaces.Of(peer, request.DeviceId));
+            places.Remember(account, places.Of(peer, request.DeviceId));
         }
         return new ResAccountRegister { ErrMsg = refusal, Succeed = refusal == "" };
     }
@@ -56,7 +63,7 @@ sealed class Accounts(Database database, Characters characters, int passwordIter
         {
             return new ResLoginToGame { ErrMsg = gate.Admits(peer) ? WrongPassword : PasswordGate.Refusal };
         }
-        byte[][] here = KnownPlaces.Of(peer, request.DeviceId);
+        KnownPlaces.Place[] here = places.Of(peer, request.DeviceId);
         bool Matches() => password.Matches(request.Passwd ?? "");
         bool? matches = !gate.Admits(peer) ? null
             : places.TryCharge(id, here) is { } place ? await AtKnownPlaceAsync(id, place, Matches, cancel)
@@ -122,7 +129,16 @@ sealed class Accounts(Database database, Characters characters, int passwordIter
     string IssueToken(int account)
     {
         string token = RandomNumberGenerator.GetHexString(TokenDigits, lowercase: true);
-        database.Execute("INSERT INTO tokens (hash, account) VALUES ($1, $2)", HashOf(token), account);
+        database.Exclusively(() =>
+        {
+            database.Execute("INSERT INTO tokens (hash, account) VALUES ($1, $2)", HashOf(token), account);
+            return database.Execute(
+                """
+                DELETE FROM tokens WHERE account = $1 AND rowid NOT IN
+                    (SELECT rowid FROM tokens WHERE account = $1 ORDER BY rowid DESC LIMIT $2)
+                """,
+                account, TokensKept);
+        });
         return token;
     }
 }

@@ -60,7 +60,7 @@ sealed class GameEndpoint : IDisposable
         characters = new Characters(database, time);
         characters.UnrankLookAlikes();
         gate = new PasswordGate(options.Attempts, time);
-        accounts = new Accounts(database, characters, options.PasswordIterations, gate);
+        accounts = new Accounts(database, characters, options.PasswordIterations, gate, SecretKey.Load(options.DataDir, KnownPlaces.KeyFile));
         leaderboards = new Leaderboards(database);
         rewards = new Rewards(database, config, time);
     }
