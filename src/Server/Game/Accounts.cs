@@ -18,6 +18,7 @@ sealed class Accounts(Database database, Characters characters, int passwordIter
     /// An older one no longer identifies its client, which then asks for the password again.
     /// </summary>
     public const int TokensKept = 10;
+
     const string WrongPassword = "账号或密码不正确";
     const string Taken = "该账号已被注册";
 
