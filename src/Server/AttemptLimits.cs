@@ -20,8 +20,17 @@ public sealed record AttemptLimits
     /// <summary>Wrong passwords that a known place may give before its tries count against the strangers' allowance.</summary>
     public int PerKnownPlace { get; init; } = 6;
 
-    /// <summary>Accounts that one address may make in any 24 hours: each may come to hold a large save.</summary>
+    /// <summary>
+    /// Accounts that one address (an IPv4 address or an IPv6 /64) may make a day: each may come to hold a large save.
+    /// They come back one at a time over the day.
+    /// </summary>
     public int RegistrationsPerDay { get; init; } = 10;
+
+    /// <summary>Accounts that an IPv6 /56, which a home line may hold whole, may make a day.</summary>
+    public int RegistrationsPerDayPer56 { get; init; } = 30;
+
+    /// <summary>Accounts that an IPv6 /48, a site's network, may make a day.</summary>
+    public int RegistrationsPerDayPer48 { get; init; } = 100;
 
     /// <summary>
     /// Half the cores, so that the other half answer everything else. Known places have a lane half as wide of their

@@ -74,7 +74,7 @@ public class CreationJourneys
     public void A_refused_or_unanswered_name_leaves_the_record_blank()
     {
         using Game game = Newcomer.AtCreation();
-        game.Server.SignUp("other", new RoleData { RoleName = "令狐冲" });
+        game.Server.SignUp("other", new RoleData { RoleName = "令狐冲", Level = 1 });
         game.SkipIntroduction();
         game.ChooseSect("武修派");
         foreach (var (name, alert) in new[] { ("", "名字都不愿意告诉我"), ("东方不败者", "你名字这么长") })

@@ -3,6 +3,7 @@ using Data;
 using Lanxiao.Logic.Wire;
 using Lanxiao.Server;
 using Lanxiao.Server.Game;
+using Lanxiao.Server.Storage;
 using Serializer;
 
 namespace Lanxiao.Tests.Server;
@@ -76,6 +77,22 @@ public class AccountTests : ServerTest
     }
 
     [Fact]
+    public void AnAccountKeepsItsLastTokensSoThatEachOfAFewDevicesStaysLoggedIn()
+    {
+        using var server = new TestServer(Time, attempts: new() { PerAddress = 100 });
+        server.Register("alice");
+        string[] devices = [.. Enumerable.Range(0, 3).Select(_ => server.Login("alice").Token!)];
+        string[] later = [.. Enumerable.Range(0, Accounts.TokensKept - devices.Length).Select(_ => server.Login("alice").Token!)];
+        Assert.All([.. devices, .. later], token => Assert.True(server.Upload(token, new RoleData()).Succeed));
+
+        string newest = server.Login("alice").Token!;
+        Assert.Equal(Characters.Unknown.ErrorMsg, server.Upload(devices[0], new RoleData()).ErrorMsg);
+        Assert.All([.. devices[1..], .. later, newest], token => Assert.True(server.Upload(token, new RoleData()).Succeed));
+        using Database database = Database.Open(server.DataDir);
+        Assert.Equal([(long)Accounts.TokensKept], database.Query(row => row.GetInt64(0), "SELECT count(*) FROM tokens"));
+    }
+
+    [Fact]
     public void PasswordAttemptsAreLimitedForTheAccountAndTheAddressAndComeBackSoon()
     {
         var refill = TimeSpan.FromSeconds(3);
@@ -98,7 +115,7 @@ public class AccountTests : ServerTest
         Assert.Equal(PasswordGate.Refusal, server.Login("bruce").ErrMsg);
         Assert.True(started.Elapsed < refill, "The attempts took longer than the limits last.");
 
-        Thread.Sleep(refill + TimeSpan.FromSeconds(0.5));
+        Time.Advance(refill + TimeSpan.FromSeconds(0.5));
         Assert.NotEmpty(server.Login("alice").Token!);
         Assert.Empty(server.Errors);
     }
@@ -129,7 +146,7 @@ public class AccountTests : ServerTest
     [Fact]
     public async Task PasswordWorkIsDoneAFewAtOnceAndTooManyWaitingAreTurnedAway()
     {
-        using var gate = new PasswordGate(new AttemptLimits { HashedAtOnce = 2, WaitingToBeHashed = 1 });
+        using var gate = new PasswordGate(new AttemptLimits { HashedAtOnce = 2, WaitingToBeHashed = 1 }, Time);
         using var release = new ManualResetEventSlim();
         int running = 0, most = 0;
         bool Work()
@@ -144,11 +161,11 @@ public class AccountTests : ServerTest
             return released;
         }
 
-        Task<bool?>[] strangers = [.. Enumerable.Range(0, 4).Select(_ => Task.Run(() => gate.HashAsync(Work, known: false, CancellationToken.None)))];
+        Task<bool?>[] strangers = [.. Enumerable.Range(0, 4).Select(_ => Task.Run(() => gate.HashAsync(Work, CancellationToken.None)))];
         try
         {
             Assert.Null(await await Task.WhenAny(strangers).WaitAsync(TimeSpan.FromSeconds(30)));
-            Assert.True(await gate.HashAsync(() => true, known: true, CancellationToken.None), "A known place waited behind strangers.");
+            Assert.True(await gate.HashKnownAsync(1, () => true, CancellationToken.None), "A known place waited behind strangers.");
             Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref running) == 2, TimeSpan.FromSeconds(30)));
         }
         finally

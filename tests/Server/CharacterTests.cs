@@ -244,7 +244,7 @@ public class CharacterTests : ServerTest
     [Fact]
     public void ANameBelongsToTheAccountThatUsesItOrWasLastGrantedIt()
     {
-        string alice = Server.SignUp("alice", new RoleData { RoleName = "阿青" });
+        string alice = Server.SignUp("alice", new RoleData { RoleName = "阿青", Level = 1 });
         string bruce = Server.SignUp("bruce");
         bool IsFree(string token, string name) =>
             string.IsNullOrEmpty(Server.Ask<ResCheckNameUsed>(Url.CheckNameUsed, new ReqCheckNameUsed { Name = name }, token).Msg);
@@ -253,7 +253,7 @@ public class CharacterTests : ServerTest
         Assert.True(IsFree(alice, "阿紫"));
         Assert.All(["阿青", "阿紫", "", " ", new('长', 33)], name => Assert.False(IsFree(bruce, name) || IsFree("unknown", name)));
 
-        Server.Upload(alice, new RoleData { RoleName = "阿紫" });
+        Server.Upload(alice, new RoleData { RoleName = "阿紫", Level = 1 });
         Assert.True(IsFree("unknown", "阿青"));
         Assert.True(IsFree(bruce, "阿青"));
     }
@@ -313,7 +313,7 @@ public class CharacterTests : ServerTest
     {
         string alice = Server.SignUp("alice", new RoleData { RoleUid = 1, RoleName = "甲", Level = 9, BattleCnt = 100 });
         string bruce = Server.SignUp("bruce", new RoleData { RoleUid = 2, RoleName = "乙", Level = 20, BattleCnt = 50 });
-        string carol = Server.SignUp("carol", new RoleData { RoleUid = 3, RoleName = "丙", Level = 9, BattleCnt = 1L << 40 });
+        string carol = Server.SignUp("carol", new RoleData { RoleUid = 3, RoleName = "丙", Level = 9, BattleCnt = 1L << 32 });
         Server.SignUp("nameless", new RoleData { Level = 99 });
         foreach (string token in (string[])[carol, bruce, carol, "unknown"])
         {
@@ -324,7 +324,7 @@ public class CharacterTests : ServerTest
             Server.Ask<ResRankList>(Url.RankList, new ReqRankList { Tp = type }).RankBeanList
                 .Select(row => $"{row.RoleId}{row.Name}{row.Val}"));
         Assert.Equal("2乙20 1甲9 3丙9", Board(RankType.Level));
-        Assert.Equal($"3丙{1L << 40} 1甲100 2乙50", Board(RankType.BattleCnt));
+        Assert.Equal($"3丙{1L << 32} 1甲100 2乙50", Board(RankType.BattleCnt));
         Assert.Equal("3丙2 2乙1 1甲0", Board(RankType.AdWatchTimes));
         Assert.False(Server.Ask<ResCheckAdWatched>(Url.CheckAdWatched, token: alice).Watched);
         Assert.True(Server.Ask<ResCheckAdWatched>(Url.CheckAdWatched, token: bruce).Watched);
@@ -333,7 +333,7 @@ public class CharacterTests : ServerTest
     [Fact]
     public void APlayerIsReportedOnceByEachOther()
     {
-        Server.SignUp("alice", new RoleData { RoleName = "阿青" });
+        Server.SignUp("alice", new RoleData { RoleName = "阿青", Level = 1 });
         string bruce = Server.SignUp("bruce");
         foreach ((string token, string name) in new[] { (bruce, "阿青"), (bruce, "阿青"), (bruce, "无此人"), ("unknown", "阿青") })
         {

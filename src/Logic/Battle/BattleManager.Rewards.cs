@@ -3,7 +3,7 @@ namespace Lanxiao.Logic.Battle;
 // The kills that are granted without being fought.
 public sealed partial class BattleManager
 {
-    public const int FastBattlesADay = 5;
+    public const int FastBattlesADay = AdsADay.FastBattles;
     public const int FastBattleKills = 3600;
 
     /// <summary>The first idle check has run.</summary>

@@ -4,7 +4,7 @@ namespace Lanxiao.Logic.Ui;
 public sealed partial class TopUI : Component
 {
     const int RenamePrice = 5000;
-    const int DiamondAdsADay = 6;
+    const int DiamondAdsADay = AdsADay.Diamonds;
 
     Label goldVal = null!;
     Label battleCnt = null!;

@@ -5,17 +5,25 @@ using System.Text;
 namespace Lanxiao.Server.Game;
 
 /// <summary>
-/// Registration, login and tokens. A token never expires and a later login leaves it valid,
-/// because a client that has a character never shows the login screen again.
+/// Registration, login and tokens. A token never expires and a later login leaves it valid, because a client that has a
+/// character never shows the login screen again; only the account's last few are kept.
 /// </summary>
-sealed class Accounts(Database database, Characters characters, int passwordIterations, PasswordGate gate)
+/// <param name="placeKey">The secret that known places are hashed with.</param>
+sealed class Accounts(Database database, Characters characters, int passwordIterations, PasswordGate gate, byte[] placeKey)
 {
     const int TokenDigits = 64;
+
+    /// <summary>
+    /// Tokens kept for each account, the newest: one for each device that the player uses, with room for reinstalls.
+    /// An older one no longer identifies its client, which then asks for the password again.
+    /// </summary>
+    public const int TokensKept = 10;
+
     const string WrongPassword = "账号或密码不正确";
     const string Taken = "该账号已被注册";
 
     readonly NameForms names = NameForms.OfAccounts(database);
-    readonly KnownPlaces places = new(database, gate.Limits.PerKnownPlace);
+    readonly KnownPlaces places = new(database, gate.Limits.PerKnownPlace, placeKey);
 
     /// <summary>
     /// A name already taken costs no password work. An address makes a few accounts a day, each of which may come to
@@ -32,7 +40,7 @@ sealed class Accounts(Database database, Characters characters, int passwordIter
             _ when !gate.Admits(peer) => PasswordGate.Refusal,
             _ when Find(name) is not [] => Taken,
             _ when !gate.AdmitsRegistration(peer) => PasswordGate.TooManyRegistrations,
-            _ => await gate.HashAsync(() => (created = TryCreate(name, request.Passwd, request.DeviceId ?? "")) is not null, known: false, cancel) switch
+            _ => await gate.HashAsync(() => (created = TryCreate(name, request.Passwd, request.DeviceId ?? "")) is not null, cancel) switch
             {
                 true => "",
                 false => Taken,
@@ -41,7 +49,7 @@ sealed class Accounts(Database database, Characters characters, int passwordIter
         };
         if (created is { } account)
         {
-            places.Remember(account, KnownPlaces.Of(peer, request.DeviceId));
+            places.Remember(account, places.Of(peer, request.DeviceId));
         }
         return new ResAccountRegister { ErrMsg = refusal, Succeed = refusal == "" };
     }
@@ -62,7 +70,7 @@ sealed class Accounts(Database database, Characters characters, int passwordIter
         {
             return new ResLoginToGame { ErrMsg = gate.Admits(peer) ? WrongPassword : PasswordGate.Refusal };
         }
-        byte[][] here = KnownPlaces.Of(peer, request.DeviceId);
+        KnownPlaces.Place[] here = places.Of(peer, request.DeviceId);
         int? matched = null;
         bool Matches()
         {
@@ -70,8 +78,8 @@ sealed class Accounts(Database database, Characters characters, int passwordIter
             return matched is not null;
         }
         bool? matches = !gate.Admits(peer) ? null
-            : places.TryCharge(first, here) ? await gate.HashAsync(Matches, known: true, cancel)
-            : gate.AdmitsStranger(first) ? await gate.HashAsync(Matches, known: false, cancel)
+            : places.TryCharge(first, here) is { } place ? await AtKnownPlaceAsync(first, place, Matches, cancel)
+            : gate.AdmitsStranger(first) ? await gate.HashAsync(Matches, cancel)
             : null;
         if (matches is not true || matched is not { } id)
         {
@@ -79,6 +87,23 @@ sealed class Accounts(Database database, Characters characters, int passwordIter
         }
         places.Remember(id, here);
         return new ResLoginToGame { Data = characters.Load(id), Token = IssueToken(id), ErrMsg = "", AccountId = id };
+    }
+
+    /// <summary>A known place's try is spent only on a password that was hashed.</summary>
+    async Task<bool?> AtKnownPlaceAsync(int account, byte[] place, Func<bool> matches, CancellationToken cancel)
+    {
+        bool? hashed = null;
+        try
+        {
+            return hashed = await gate.HashKnownAsync(account, matches, cancel);
+        }
+        finally
+        {
+            if (hashed is null)
+            {
+                places.GiveBack(account, place);
+            }
+        }
     }
 
     /// <summary>The account that the token was issued to, if any.</summary>
@@ -119,7 +144,16 @@ sealed class Accounts(Database database, Characters characters, int passwordIter
     string IssueToken(int account)
     {
         string token = RandomNumberGenerator.GetHexString(TokenDigits, lowercase: true);
-        database.Execute("INSERT INTO tokens (hash, account) VALUES ($1, $2)", HashOf(token), account);
+        database.Exclusively(() =>
+        {
+            database.Execute("INSERT INTO tokens (hash, account) VALUES ($1, $2)", HashOf(token), account);
+            return database.Execute(
+                """
+                DELETE FROM tokens WHERE account = $1 AND rowid NOT IN
+                    (SELECT rowid FROM tokens WHERE account = $1 ORDER BY rowid DESC LIMIT $2)
+                """,
+                account, TokensKept);
+        });
         return token;
     }
 }

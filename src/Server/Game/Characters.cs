@@ -29,8 +29,9 @@ sealed class Characters(Database database, TimeProvider time)
         database.Exclusively(() =>
         {
             // A name that another account holds, or that could pass for another, is not this one's to be ranked or
-            // reported under; the save is kept all the same, for refusing it would cost the player the server's copy.
-            string ranked = Names.CharacterRefusal(name) is not null || IsHeld(account, name) ? "" : Names.Normal(name);
+            // reported under, nor is a character whose values no play reaches ranked; the save is kept all the same,
+            // for refusing it would cost the player the server's copy.
+            string ranked = !SaveBounds.MayBeRanked(role) || Names.CharacterRefusal(name) is not null || IsHeld(account, name) ? "" : Names.Normal(name);
             database.Execute(
                 "REPLACE INTO characters (account, role_uid, name, level, power, uploaded_at, save) VALUES ($1, $2, $3, $4, $5, $6, $7)",
                 account, role.RoleUid, ranked, role.Level, role.BattleCnt, time.GetUtcNow().ToUnixTimeSeconds(), zipped);

@@ -10,19 +10,23 @@ namespace Lanxiao.Server.Game;
 /// elsewhere cannot keep the owner out. A device id is the peer's to claim, and a guesser in the owner's network shares
 /// its address group, so a known place's wrong tries come back only with the right password, never with time: claiming
 /// one gives a guesser a few tries for each time the owner logged in from it, no more. An account remembers its last
-/// few places. Places are stored as hashes, so that the table holds neither addresses nor device ids, and each row is
-/// of one size.
+/// few places. Places are stored as hashes keyed with a secret of the server's, so that the table holds neither
+/// addresses nor device ids, none can be found again by hashing every address, and each row is of one size.
 /// </summary>
 sealed class KnownPlaces
 {
     public const int Remembered = 10;
 
+    /// <summary>The file of the key, beside the database.</summary>
+    public const string KeyFile = "places.key";
+
     readonly Database database;
     readonly int wrongTries;
+    readonly byte[] key;
 
-    public KnownPlaces(Database database, int wrongTries)
+    public KnownPlaces(Database database, int wrongTries, byte[] key)
     {
-        (this.database, this.wrongTries) = (database, wrongTries);
+        (this.database, this.wrongTries, this.key) = (database, wrongTries, key);
         // A table of its own, so that the accounts and their rows stay as they were.
         database.Execute("""
             CREATE TABLE IF NOT EXISTS known_places (
@@ -33,24 +37,40 @@ sealed class KnownPlaces
             """);
     }
 
+    /// <summary>
+    /// A place as stored, and as rows stored before places were keyed hold it: such a row is known still, and the right
+    /// password from it stores it keyed.
+    /// </summary>
+    public sealed record Place(byte[] Keyed, byte[] Former);
+
     /// <summary>The places of a peer: its address group, and its device if it names one.</summary>
-    public static byte[][] Of(IPAddress? peer, string? device) =>
+    public Place[] Of(IPAddress? peer, string? device) => Of(peer, device, key);
+
+    public static Place[] Of(IPAddress? peer, string? device, byte[] key) =>
     [
-        .. peer is null ? [] : (byte[][])[Hash("address", PasswordGate.GroupOf(peer).ToString())],
-        .. string.IsNullOrEmpty(device) ? [] : (byte[][])[Hash("device", device)],
+        .. ((string?[])[peer is null ? null : $"address:{PasswordGate.GroupOf(peer)}", string.IsNullOrEmpty(device) ? null : $"device:{device}"])
+            .OfType<string>()
+            .Select(Encoding.UTF8.GetBytes)
+            .Select(place => new Place(HMACSHA256.HashData(key, place), SHA256.HashData(place))),
     ];
 
-    /// <summary>Whether one of the places is known to the account and has a wrong try left; if so, it uses one up.</summary>
-    public bool TryCharge(int account, byte[][] places) => places.Any(place => database.Execute(
-        "UPDATE known_places SET wrong_tries = wrong_tries + 1 WHERE account = $1 AND place = $2 AND wrong_tries < $3",
-        account, place, wrongTries) == 1);
+    /// <summary>The first of the places, as stored, that is known to the account and has a wrong try left, which it uses up; else null.</summary>
+    public byte[]? TryCharge(int account, Place[] places) => places.SelectMany(place => (byte[][])[place.Keyed, place.Former])
+        .FirstOrDefault(place => database.Execute(
+            "UPDATE known_places SET wrong_tries = wrong_tries + 1 WHERE account = $1 AND place = $2 AND wrong_tries < $3",
+            account, place, wrongTries) == 1);
+
+    /// <summary>Gives back the try of a login that was refused before its password was hashed.</summary>
+    public void GiveBack(int account, byte[] place) => database.Execute(
+        "UPDATE known_places SET wrong_tries = wrong_tries - 1 WHERE account = $1 AND place = $2 AND wrong_tries > 0", account, place);
 
     /// <summary>After the right password: the places are known, most recently of all, with all their tries.</summary>
-    public void Remember(int account, byte[][] places) => database.Exclusively(() =>
+    public void Remember(int account, Place[] places) => database.Exclusively(() =>
     {
-        foreach (byte[] place in places)
+        foreach (Place place in places)
         {
-            database.Execute("REPLACE INTO known_places (account, place) VALUES ($1, $2)", account, place);
+            database.Execute("DELETE FROM known_places WHERE account = $1 AND place = $2", account, place.Former);
+            database.Execute("REPLACE INTO known_places (account, place) VALUES ($1, $2)", account, place.Keyed);
         }
         return database.Execute(
             """
@@ -59,6 +79,4 @@ sealed class KnownPlaces
             """,
             account, Remembered);
     });
-
-    static byte[] Hash(string kind, string place) => SHA256.HashData(Encoding.UTF8.GetBytes($"{kind}:{place}"));
 }

@@ -1,6 +1,9 @@
 namespace Lanxiao.Server.Game;
 
-/// <summary>The rankings of the named characters, as last uploaded. Among equals the older account comes first.</summary>
+/// <summary>
+/// The rankings of the named characters, as last uploaded. Among equals the older account comes first. A row names the
+/// character by its account, which the game takes for the character's id, so that a save cannot claim another's row.
+/// </summary>
 sealed class Leaderboards(Database database)
 {
     const int Places = 100;
@@ -32,7 +35,7 @@ sealed class Leaderboards(Database database)
         RankBeanList = database.Query(
             row => new RankBean { RoleId = row.GetInt64(0), Name = row.GetString(1), Val = row.GetInt64(2), Time = row.GetInt64(3) },
             $"""
-            SELECT role_uid, characters.name, {column}, uploaded_at FROM characters JOIN accounts ON id = account
+            SELECT id, characters.name, {column}, uploaded_at FROM characters JOIN accounts ON id = account
             WHERE characters.name <> '' ORDER BY {column} DESC, id LIMIT $1
             """,
             Places),

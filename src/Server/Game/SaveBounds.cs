@@ -1,4 +1,5 @@
 using Lanxiao.Logic.Player;
+using PlanTable;
 
 namespace Lanxiao.Server.Game;
 
@@ -25,6 +26,19 @@ static class SaveBounds
 
     /// <summary>Affixes of a piece, one a star.</summary>
     const int MostAffixes = 16;
+
+    /// <summary>
+    /// Battle power far above the strongest character that the design tables allow: the highest level, every skill,
+    /// practice, meridian and achievement, and the best pieces fully upgraded
+    /// (<c>TheStrongestCharacterPlayReachesIsRanked</c>).
+    /// </summary>
+    public const long MostPower = 10_000_000_000;
+
+    /// <summary>
+    /// Whether the level and the battle power lie where play can take them. Other saves are kept, for they are the
+    /// player's, but not ranked.
+    /// </summary>
+    public static bool MayBeRanked(Data.RoleData role) => role.Level is >= 1 and <= LevelHP.Highest && role.BattleCnt is >= 0 and <= MostPower;
 
     public static bool Admit(Data.RoleData role) =>
         (role.RoleName ?? "").Length <= DataBase.RoleData.LongestName

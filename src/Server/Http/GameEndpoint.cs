@@ -69,10 +69,10 @@ sealed class GameEndpoint : IDisposable
         (time, uploadHold, onUnpack, notice, answerRoom) = (options.Time, options.UploadHold, options.OnUnpack, config.Notice, options.AnswerRoom);
         characters = new Characters(database, time);
         characters.UnrankLookAlikes();
-        gate = new PasswordGate(options.Attempts);
-        accounts = new Accounts(database, characters, options.PasswordIterations, gate);
+        gate = new PasswordGate(options.Attempts, time);
+        accounts = new Accounts(database, characters, options.PasswordIterations, gate, SecretKey.Load(options.DataDir, KnownPlaces.KeyFile));
         leaderboards = new Leaderboards(database);
-        rewards = new Rewards(database, config);
+        rewards = new Rewards(database, config, time);
     }
 
     public async Task AnswerAsync(HttpContext context)

@@ -27,6 +27,7 @@ sealed class Database : IDisposable
         CREATE TABLE IF NOT EXISTS tokens (
             hash BLOB PRIMARY KEY,
             account INTEGER NOT NULL REFERENCES accounts);
+        CREATE INDEX IF NOT EXISTS tokens_by_account ON tokens (account);
         CREATE TABLE IF NOT EXISTS characters (
             account INTEGER PRIMARY KEY REFERENCES accounts,
             role_uid INTEGER NOT NULL,

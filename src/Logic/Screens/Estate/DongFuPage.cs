@@ -25,7 +25,7 @@ public sealed partial class DongFuPage : Component
     /// <summary>The ids of the items that the estate makes.</summary>
     public static readonly HashSet<int> productMap = [];
 
-    static readonly Allowance Videos = new(today => ref today.DongFuTimes, 3, "今日已看完，请明天再看吧");
+    static readonly Allowance Videos = new(today => ref today.DongFuTimes, AdsADay.EstateOutputs, "今日已看完，请明天再看吧");
 
     ItemGrid storage = null!;
 

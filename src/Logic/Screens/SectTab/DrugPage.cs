@@ -6,7 +6,7 @@ public sealed class DrugPage : SectScreen
     const float TickMills = 200;
     const int FireFramesASecond = 10;
 
-    static readonly Allowance Skips = new(today => ref today.DrugFastTimes, 3, "今日的次数已用尽");
+    static readonly Allowance Skips = new(today => ref today.DrugFastTimes, AdsADay.BrewSkips, "今日的次数已用尽");
     static readonly Color HeldColor = UtilsExtend.HexToColor("F2EAD6");
     static readonly Color LackingColor = UtilsExtend.HexToColor("F0604D");
 

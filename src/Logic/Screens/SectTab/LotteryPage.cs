@@ -9,8 +9,8 @@ public sealed class LotteryPage : SectScreen
     const int MapsAVideo = 2;
     const string NoVideoLeft = "次数不足了，明天再来吧";
 
-    static readonly Allowance MapVideos = new(today => ref today.LotteryTicketTimes, 6, NoVideoLeft);
-    static readonly Allowance BoardVideos = new(today => ref today.LotteryAdFlashTimes, 4, NoVideoLeft);
+    static readonly Allowance MapVideos = new(today => ref today.LotteryTicketTimes, AdsADay.TreasureMaps, NoVideoLeft);
+    static readonly Allowance BoardVideos = new(today => ref today.LotteryAdFlashTimes, AdsADay.TreasureBoards, NoVideoLeft);
 
     Dictionary<int, Node> slotMap = null!;
     RunningLight light = null!;

@@ -10,7 +10,7 @@ public sealed class YaBiaoPage : SectScreen
     const long RetrySecWhileHidden = 60;
 
     static readonly Allowance FreeDraws = new(today => ref today.CargoAdTimes, 2, "次数用尽");
-    static readonly Allowance VideoDraws = new(today => ref today.CargoAdTimes, 3, "刷新次数不足");
+    static readonly Allowance VideoDraws = new(today => ref today.CargoAdTimes, AdsADay.EscortDraws, "刷新次数不足");
     static readonly Color Blue = new(0, 0, 1);
     static readonly Color[] GradeColors = [Color.White, new(0, 1, 0), Blue, new(1, 0, 1), new(1, 235 / 255f, 4 / 255f)];
 

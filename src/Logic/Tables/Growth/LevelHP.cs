@@ -3,6 +3,9 @@ namespace PlanTable;
 /// <summary>The hero's base values at one level.</summary>
 public sealed class LevelHP : ConfigBase
 {
+    /// <summary>The last row: the level rises only while there is a row for the next.</summary>
+    public const int Highest = 295;
+
     /// <summary>The experience needed to leave this level.</summary>
     public long upNeed;
 
@@ -35,7 +38,7 @@ partial class ConfigData
             .Compound(30, 1.3m).Compound(40, 1.2m).Compound(60, 1.1m).Compound(80, 1.06m)
             .Compound(100, 1.04m).Compound(150, 1.02m).Compound(240, 1.01m).Compound(295, 1.2m);
 
-        Register(295, level =>
+        Register(PlanTable.LevelHP.Highest, level =>
         {
             int value = BaseValue(level);
             return new LevelHP
