@@ -16,7 +16,7 @@ sealed partial class GameProcess : IDisposable
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     /// <summary>The game of the same build configuration as the benchmarks.</summary>
-    static readonly string Program = Path.Combine(
+    public static readonly string Built = Path.Combine(
         AppContext.BaseDirectory, "../../Lanxiao.Desktop", new DirectoryInfo(AppContext.BaseDirectory).Name, "Lanxiao.Desktop.dll");
 
     readonly VirtualDisplay display;
@@ -24,10 +24,18 @@ sealed partial class GameProcess : IDisposable
     string window = "";
 
     public GameProcess(VirtualDisplay display, SavedPlayer player, params string[] options)
+        : this(display, player, Built, options)
+    {
+    }
+
+    /// <param name="program">A built game's assembly, which the SDK's runtime runs, or a published game's executable.</param>
+    public GameProcess(VirtualDisplay display, SavedPlayer player, string program, params string[] options)
     {
         (this.display, logFile) = (display, player["logs/client.log"]);
         File.WriteAllText(logFile, "");
-        var start = new ProcessStartInfo("dotnet", [Program, "--data-dir", player.Folder, .. options]);
+        var start = program.EndsWith(".dll", StringComparison.Ordinal)
+            ? new ProcessStartInfo("dotnet", [program, "--data-dir", player.Folder, .. options])
+            : new ProcessStartInfo(program, ["--data-dir", player.Folder, .. options]);
 
         // No key store, input method, sound card or other display of the machine takes part.
         Array.ForEach(["DBUS_SESSION_BUS_ADDRESS", "WAYLAND_DISPLAY", "XMODIFIERS"], name => start.Environment.Remove(name));

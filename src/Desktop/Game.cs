@@ -31,7 +31,7 @@ static class Game
         // Only now that the data directory is ours; the server warms up while the window opens.
         if (settings.GameServer == LocalServerRoute.GameAddress || settings.UpdateServer == LocalServerRoute.UpdateAddress)
         {
-            server.Start();
+            server.WarmUp();
         }
         using var window = new Window(Title);
         window.SetIcon(shipped);

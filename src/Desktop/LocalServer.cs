@@ -22,10 +22,27 @@ sealed class LocalServer(string programDirectory, string dataDirectory, string c
     Task<Uri>? address;
     bool disposed;
     bool retired;
+    bool asked;
+
+    /// <summary>Whether the data folder was there before the first server started; none means that this game made it.</summary>
+    bool? folderWasThere;
 
     /// <summary>Starts the server unless it is running, and so also brings back one that has died. Any thread may call this.</summary>
     /// <returns>Its address, once it listens.</returns>
     public Task<Uri> Start()
+    {
+        lock (gate)
+        {
+            asked = true;
+            return WarmUp();
+        }
+    }
+
+    /// <summary>
+    /// Starts the server ahead of the game's first request, which <see cref="Start"/> sends for. Until then, a game
+    /// that gives up ends the server at once and leaves nothing of it.
+    /// </summary>
+    public Task<Uri> WarmUp()
     {
         lock (gate)
         {
@@ -58,19 +75,30 @@ sealed class LocalServer(string programDirectory, string dataDirectory, string c
 
     /// <summary>
     /// A game that has given up needs no server: from then on it starts none, and stops the one it has, away from the
-    /// main thread, which goes on showing why.
+    /// main thread, which goes on showing why. One that was only warming up, asked nothing, is killed at once, before
+    /// it listens, and the data folder that it was given is removed if this game made it.
     /// </summary>
     public void RetireWhenGivenUp(App app) => app.GaveUp += () =>
     {
+        bool unused;
         lock (gate)
         {
             retired = true;
+            unused = !asked;
+            if (unused)
+            {
+                Kill(process);
+            }
         }
         Task.Run(() =>
         {
             lock (gate)
             {
                 Stop();
+                if (unused && folderWasThere == false)
+                {
+                    Discard(dataDirectory);
+                }
             }
         });
     };
@@ -88,6 +116,7 @@ sealed class LocalServer(string programDirectory, string dataDirectory, string c
 
     async Task<Uri> Launch()
     {
+        folderWasThere ??= Directory.Exists(dataDirectory);
         Process child = process = Process.Start(StartInfo())!;
         child.ErrorDataReceived += (_, line) =>
         {
@@ -122,6 +151,30 @@ sealed class LocalServer(string programDirectory, string dataDirectory, string c
             RedirectStandardError = true,
             CreateNoWindow = true,
         };
+    }
+
+    static void Kill(Process? child)
+    {
+        try
+        {
+            child?.Kill();
+        }
+        catch (Exception error) when (error is InvalidOperationException or System.ComponentModel.Win32Exception)
+        {
+            EngineLog.Warning($"The local server could not be ended at once: {error.Message}");
+        }
+    }
+
+    static void Discard(string folder)
+    {
+        try
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            EngineLog.Warning($"The local server's folder could not be removed: {error.Message}");
+        }
     }
 
     void Stop()

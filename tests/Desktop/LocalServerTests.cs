@@ -85,6 +85,26 @@ public sealed class LocalServerTests : IDisposable
         Assert.Single(Children);
     }
 
+    [Theory]
+    [InlineData("at once")]
+    [InlineData("once its database is made")]
+    public void A_game_that_gives_up_before_it_asks_its_server_anything_ends_it_at_once_and_leaves_nothing_of_it(string when)
+    {
+        string data = folder["server"];
+        using var early = new LocalServer(AppContext.BaseDirectory, data, Installation.Packed);
+        early.RetireWhenGivenUp(app.App);
+        Task<Uri> listening = early.WarmUp();
+        if (when != "at once")
+        {
+            SpinWait.SpinUntil(() => File.Exists(Path.Combine(data, Database.FileName)), TimeSpan.FromSeconds(10));
+        }
+
+        app.App.GiveUp("游戏文件缺失或已损坏");
+        Assert.Throws<AggregateException>(() => listening.Wait(TimeSpan.FromSeconds(10)));
+        Assert.True(SpinWait.SpinUntil(() => !Directory.Exists(data), TimeSpan.FromSeconds(10)));
+        Assert.DoesNotContain(app.Log, entry => entry.Text.Contains("Listening", StringComparison.Ordinal));
+    }
+
     /// <returns>The error of each request.</returns>
     string?[] AskTime(int times)
     {

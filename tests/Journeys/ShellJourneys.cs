@@ -197,6 +197,27 @@ public class ShellJourneys
     }
 
     [Fact]
+    public void A_notice_that_comes_during_an_advertisement_still_holds_Escape_once_the_advertisement_ends()
+    {
+        using var game = Game.Start(role => role.AdFlashTimeData = new AdFlashTimeData { DiamondWatchTotalTimes = 3, DiamondWatchTimes = 6 });
+        game.Click("diamondCnt");
+        game.Click("确定");
+        game.Click("diamondCnt");
+        game.AssertShows("广告占位");
+        game.App.Notify(new Notice("存档", "存档未能写入", "知道了", () => { }));
+        game.Wait(5.2);
+        Assert.False(game.Shows("广告占位"));
+
+        game.PressEscape();
+        game.Wait(0.1);
+        Assert.False(game.Shows("江湖需要你，真的要退隐了吗?"));
+        Assert.True(game.Shows("存档未能写入"));
+        game.Click("知道了");
+        game.PressEscape();
+        game.AssertShows("江湖需要你，真的要退隐了吗?");
+    }
+
+    [Fact]
     public void A_request_masks_the_screen_from_its_first_frame_until_it_ends()
     {
         using var game = Game.Start();

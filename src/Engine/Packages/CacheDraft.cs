@@ -28,7 +28,7 @@ public sealed class CacheDraft : IDisposable
     {
         writer.FlushToDisk(file);
         file.Dispose();
-        Package.Open(file.Name).Named(name).Versioned(hash).Intact().Close(freeAssets: true);
+        PackageCache.Verify(file.Name, name, hash);
         writer.Replace(file.Name, destination);
         return Package.Open(destination);
     }

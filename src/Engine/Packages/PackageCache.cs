@@ -50,12 +50,30 @@ public sealed class PackageCache(string folder, DurableWriter writer)
         }
     }
 
-    public void Clear()
+    /// <summary>
+    /// Empties the cache but for the newest whole copy of <paramref name="spared"/>, which stays until a whole one
+    /// replaces it: what cannot start from elsewhere may still need it to say so.
+    /// </summary>
+    public void Clear(string spared)
     {
-        if (Directory.Exists(Folder))
+        if (!Directory.Exists(Folder))
+        {
+            return;
+        }
+        if (Hashes(spared).Cast<PackageHash?>().FirstOrDefault(hash => IsWhole(spared, hash!.Value)) is not { } kept)
         {
             Discard(() => Directory.Delete(Folder, recursive: true));
+            return;
         }
+        string keptFolder = Path.GetFullPath(FolderOf(spared));
+        foreach (FileSystemInfo entry in new DirectoryInfo(Folder).GetFileSystemInfos())
+        {
+            if (Path.GetFullPath(entry.FullName) != keptFolder)
+            {
+                Discard(entry is DirectoryInfo folder ? () => folder.Delete(recursive: true) : entry.Delete);
+            }
+        }
+        RemoveOtherVersions(spared, kept);
     }
 
     internal static void Discard(Action remove)
@@ -67,6 +85,25 @@ public sealed class PackageCache(string folder, DurableWriter writer)
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             EngineLog.Warning($"The package cache could not be tidied: {error.Message}");
+        }
+    }
+
+    /// <exception cref="InvalidDataException">
+    /// The file is not the named package of that version with every byte intact.
+    /// </exception>
+    internal static void Verify(string file, string name, PackageHash hash) =>
+        Package.Open(file).Named(name).Versioned(hash).Intact().Close(freeAssets: true);
+
+    bool IsWhole(string name, PackageHash hash)
+    {
+        try
+        {
+            Verify(FileOf(name, hash), name, hash);
+            return true;
+        }
+        catch (Exception error) when (Package.IsFailure(error))
+        {
+            return false;
         }
     }
 

@@ -64,7 +64,7 @@ public sealed partial class ScriptLoader : Component
         UpdateManifest? stored = StoredManifest.Read();
         if (stored?.Version < shipped.Version)
         {
-            App.Current.PackageCache.Clear();
+            StoredManifest.ClearCache();
         }
         else if (stored is not null)
         {

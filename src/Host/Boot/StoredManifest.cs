@@ -13,10 +13,16 @@ public static class StoredManifest
 
     public static void Write(UpdateManifest manifest) => App.Current.Preferences.Set(Key, UtilsExtend.ToJson(manifest));
 
-    /// <summary>Empties both the cache and its record.</summary>
+    /// <summary>
+    /// Empties the cache, but for a whole copy of the templates: until the shipped ones or an update replace it, a
+    /// notice that the game cannot start can still be shown in them.
+    /// </summary>
+    public static void ClearCache() => App.Current.PackageCache.Clear(spared: ScriptLoader.PrefabPackage);
+
+    /// <summary>Empties both the cache, as <see cref="ClearCache"/> does, and its record.</summary>
     public static void ClearWithCache()
     {
-        App.Current.PackageCache.Clear();
+        ClearCache();
         App.Current.Preferences.Set(Key, "");
     }
 }

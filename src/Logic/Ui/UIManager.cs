@@ -60,6 +60,7 @@ public sealed partial class UIManager : Component
 
     protected override void OnAwake()
     {
+        ConfigManager.BuildAhead();
         instance = this;
         bgAudio = Node.Add<AudioSource>();
         AttachAdBridge();

@@ -32,7 +32,8 @@ public sealed class CacheMissTests : UpdateScenario
         Published.Publish(13);
         using BootedGame game = Boot();
 
-        string[] packages = ["scripts_p", "prefab_p", "etc_p", "drop_p"];
+        // The whole templates stay in the cache.
+        string[] packages = ["scripts_p", "etc_p", "drop_p"];
         Assert.Equal($"UpdateManifest.txt {string.Join(' ', packages)}", Transfers);
         Assert.Equal(
             packages.Select(name => $"{name} 不在缓存中，将从随包文件夹或服务器取得"),

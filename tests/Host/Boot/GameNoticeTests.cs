@@ -119,17 +119,29 @@ public sealed class GameNoticeTests : UpdateScenario
     [Fact]
     public void WhereTheInstalledTemplatesAndTheNewestCachedCopyAreDamagedAnOlderCopyDressesTheNotice()
     {
-        using BootedGame game = Boot();
-        string good = CachedFile("prefab_p");
-        string newer = Path.Combine(Path.GetDirectoryName(good)!, new string('0', Path.GetFileName(good).Length));
-        File.WriteAllText(newer, "garbage");
-        File.SetLastWriteTimeUtc(newer, File.GetLastWriteTimeUtc(good).AddHours(1));
-        File.Delete(Path.Combine(Shipped.Folder, "AssetBundles", "prefab_p"));
+        string good, newer;
+        using (BootedGame first = Boot())
+        {
+            good = CachedFile("prefab_p");
+            newer = Path.Combine(Path.GetDirectoryName(good)!, new string('0', Path.GetFileName(good).Length));
+            File.WriteAllText(newer, "garbage");
+            File.SetLastWriteTimeUtc(newer, File.GetLastWriteTimeUtc(good).AddHours(1));
+            File.Delete(Path.Combine(Shipped.Folder, "AssetBundles", "prefab_p"));
 
-        game.App.Notify(new Notice("存档", "本地存档已损坏", "知道了", () => { }));
+            first.App.Notify(new Notice("存档", "本地存档已损坏", "知道了", () => { }));
+            first.Wait(0.1);
+            Assert.Contains(first.Stage.Persistent.Subtree(), node => node is { Name: "Dialog", ActiveInHierarchy: true });
+            first.Click("知道了");
+        }
+
+        // The next start boots from the damaged copy, gives up, and still has the whole one to say so in.
+        using BootedGame game = Launch();
+        game.WaitUntil(() => game.App.HasGivenUp);
         game.Wait(0.1);
         Assert.Contains(game.Stage.Persistent.Subtree(), node => node is { Name: "Dialog", ActiveInHierarchy: true });
-        game.Click("知道了");
+        Assert.Equal([GameNotice.FatalHeading, GameNotice.QuitCaption], game.VisibleTexts.Where(text => text is GameNotice.FatalHeading or GameNotice.QuitCaption));
+        Assert.True(File.Exists(good));
+        game.Click(GameNotice.QuitCaption);
     }
 
     [Fact]

@@ -75,10 +75,14 @@ public class OrderedMapTests
     }
 
     [Fact]
-    public void AWalkFailsWhenRoomIsMadeThatMovesThePairsAsWhenAKeyIsAdded()
+    public void RoomMadeAheadClosesTheGapsSoThatAWalkFailsAsWhenAKeyIsAddedAndAddingTakesNoMoreAllocation()
     {
-        // Full, so that asking for one more pair after a removal closes the gap.
-        OrderedMap<int, int> map = new(capacity: 4) { [1] = 1, [3] = 3, [4] = 4, [5] = 5 };
+        // Full, so that room asked for after the removals must count their gaps as taken and close them.
+        OrderedMap<int, int> map = new(capacity: 8);
+        for (int key = 0; key < 8; key++)
+        {
+            map[key] = key;
+        }
         List<int> walked = [];
         Assert.Throws<InvalidOperationException>(() =>
         {
@@ -87,39 +91,16 @@ public class OrderedMapTests
                 walked.Add(key);
                 if (key == 3)
                 {
-                    map.Remove(1);
+                    for (int removed = 0; removed <= key; removed++)
+                    {
+                        map.Remove(removed);
+                    }
                     map.EnsureCapacity(map.Count);
-                    map.EnsureCapacity(map.Count + 1);
+                    map.EnsureCapacity(8);
                 }
             }
         });
-        Assert.Equal([1, 3], walked);
-        Assert.Equal([3, 4, 5], map.Keys);
-
-        // Room that is there already moves nothing, and the walk goes on.
-        walked.Clear();
-        foreach ((int key, _) in map)
-        {
-            walked.Add(key);
-            map.EnsureCapacity(map.Count);
-        }
-        Assert.Equal([3, 4, 5], walked);
-    }
-
-    [Fact]
-    public void RoomMadeAheadTakesThatManyPairsWithoutMoreAllocation()
-    {
-        // Full, with gaps left by the removals: the room must count them as taken.
-        OrderedMap<int, int> map = new(capacity: 8);
-        for (int key = 0; key < 8; key++)
-        {
-            map[key] = key;
-        }
-        for (int key = 0; key < 4; key++)
-        {
-            map.Remove(key);
-        }
-        map.EnsureCapacity(8);
+        Assert.Equal([0, 1, 2, 3], walked);
 
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int key = 8; key < 12; key++)
@@ -128,5 +109,14 @@ public class OrderedMapTests
         }
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.Equal([4, 5, 6, 7, 8, 9, 10, 11], map.Keys);
+
+        // Room that is there already moves nothing, and the walk goes on.
+        walked.Clear();
+        foreach ((int key, _) in map)
+        {
+            walked.Add(key);
+            map.EnsureCapacity(map.Count);
+        }
+        Assert.Equal([4, 5, 6, 7, 8, 9, 10, 11], walked);
     }
 }

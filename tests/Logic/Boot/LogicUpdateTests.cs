@@ -63,7 +63,9 @@ public sealed class LogicUpdateTests : UpdateScenario
         game.Network.Hold();
         game.WaitUntil(() => game.Network.HeldCount > 0);
         Assert.Equal("", StoredVersion(game));
-        Assert.False(Directory.Exists(CacheFolder));
+        // Only a whole copy of the templates stays, for a notice that the shipped ones could not show.
+        string[] left = Directory.Exists(CacheFolder) ? [.. Directory.GetFiles(CacheFolder, "*", SearchOption.AllDirectories)] : [];
+        Assert.Equal(package == "prefab_p" ? [] : [Path.Combine(CacheFolder, "prefab_p", Path.GetFileName(left[0]))], left);
         game.Network.Release();
         game.Boot();
     }

@@ -6,7 +6,8 @@ public sealed class UpdateDecisionTests : UpdateScenario
 {
     const string Manifest = "UpdateManifest.txt";
 
-    // The stored and the shipped packages are alike; the server's differ in drop_p alone.
+    // The stored and the shipped packages are alike; the server's differ in drop_p alone. Emptying the cache keeps its
+    // whole templates, which need no download then.
     [Theory]
     [InlineData(null, 10, 10, "Load From Local", Manifest, 10)]
     [InlineData(null, 10, 9, "Load From Local", Manifest, 10)]
@@ -15,7 +16,7 @@ public sealed class UpdateDecisionTests : UpdateScenario
     [InlineData(12, 10, 11, "Load From Cache", Manifest, 12)]
     [InlineData(10, 10, 11, "Load From Remote", $"{Manifest} drop_p", 11)]
     [InlineData(9, 10, 10, "Load From Local", Manifest, 10)]
-    [InlineData(9, 10, 11, "Load From Remote", $"{Manifest} scripts_p prefab_p etc_p drop_p", 11)]
+    [InlineData(9, 10, 11, "Load From Remote", $"{Manifest} scripts_p etc_p drop_p", 11)]
     public void TheVersionsDecideTheWayAndTheTransfers(int? stored, int shipped, int remote, string way, string transfers, int storedAfter)
     {
         if (stored is { } earlier)

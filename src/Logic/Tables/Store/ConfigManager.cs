@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace PlanTable;
 
 /// <summary>
@@ -27,6 +29,24 @@ public sealed partial class ConfigManager
         }
         return instance;
     }
+
+    /// <summary>
+    /// Starts building the tables on a worker, so that compiling their builders, most of what they cost, overlaps the
+    /// placing of the game scene; the first lookup waits for the rest. The builders touch nothing but their own rows.
+    /// </summary>
+    public static void BuildAhead() => ThreadPool.UnsafeQueueUserWorkItem(
+        _ =>
+        {
+            try
+            {
+                RuntimeHelpers.RunClassConstructor(typeof(ConfigData).TypeHandle);
+            }
+            catch (TypeInitializationException)
+            {
+                // The first lookup on the main thread meets the same failure, and reports it.
+            }
+        },
+        null);
 
     public static T? GetConfigById<T>(int id) where T : ConfigBase
     {
