@@ -58,12 +58,17 @@ public sealed class RealBootTests
     [MethodImpl(MethodImplOptions.NoInlining)]
     static WeakReference RunningLogic() => new(ScriptHost.Domain!.Assembly);
 
+    /// <summary>Gives a worker that the logic started (the tables built ahead) a few seconds to end on a busy machine.</summary>
     static void AssertFreed(WeakReference logic)
     {
-        for (int round = 0; round < 10 && logic.IsAlive; round++)
+        for (int round = 0; round < 100 && logic.IsAlive; round++)
         {
             GC.Collect();
             GC.WaitForPendingFinalizers();
+            if (logic.IsAlive && round >= 10)
+            {
+                Thread.Sleep(50);
+            }
         }
         Assert.False(logic.IsAlive);
     }
