@@ -108,6 +108,34 @@ public class CharacterTests : ServerTest
     }
 
     [Fact]
+    public void AListOverItsBoundIsRefusedAtItsCountBeforeItsEntriesAreRead()
+    {
+        Server.SignUp("mallory");
+        // Each unpacks to under the bound of a save and zips to a few kilobytes.
+        RoleData[] bombs =
+        [
+            new() { LianDanGive = [.. Enumerable.Repeat("", 8_000_000)] },
+            new() { BiaoCheDataList = [.. Enumerable.Range(0, 1_600_000).Select(_ => new BiaoCheData())] },
+            new(),
+        ];
+        Enumerable.Range(0, SaveBounds.MostPieces + 1).ToList().ForEach(uid => bombs[2].Package[uid] = new GameItem());
+        using Database database = Database.Open(Server.DataDir);
+        var characters = new Characters(database, Time);
+        Assert.All(bombs, bomb =>
+        {
+            byte[] record = Proto.Marshal(bomb);
+            byte[] zipped = Compress.CompressData(record);
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            Assert.Contains("存档已损坏或过大", characters.Store(account: 1, zipped).ErrorMsg);
+            // The unpacked bytes and the unpacker's buffers, not the entries that they claim.
+            Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, record.Length + (1 << 20));
+            // The game's own reader, which has no bounds, reads what it reads.
+            static int Entries(Data.RoleData role) => role.LianDanGive.Count + role.BiaoCheDataList.Count + role.Package.Count;
+            Assert.Equal(Entries(bomb), Entries(Proto.Unmarshal<Data.RoleData>(record)!));
+        });
+    }
+
+    [Fact]
     public async Task TheLoginAnswerIsTheRecordItselfAndASaveStoredWithBytesAfterItsRecordSendsTheRecordAlone()
     {
         byte[] record = Proto.Marshal(Playable(pieces: 2_000));

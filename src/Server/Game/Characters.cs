@@ -57,7 +57,8 @@ sealed class Characters(Database database, TimeProvider time)
     /// <summary>
     /// Null unless the upload holds one record within <see cref="SaveBounds"/> and nothing after it: every later login
     /// sends the save back, and bytes after the record, which zip to almost nothing, would make each of those answers
-    /// huge. Unpacking stops at the size that the stream's trailer claims, and a claim above the bound is not unpacked.
+    /// huge. Unpacking stops at the size that the stream's trailer claims, and a claim above the bound is not unpacked;
+    /// a list or map over its bound is refused at its count, before its entries are read.
     /// </summary>
     static RoleData? Unpack(byte[] zipped)
     {
@@ -72,7 +73,7 @@ sealed class Characters(Database database, TimeProvider time)
                     return null;
                 }
             }
-            var reader = new BinaryReader(plain, ByteOrder.LittleEndian);
+            var reader = new BinaryReader(plain, ByteOrder.LittleEndian) { Bounds = SaveBounds.Reading };
             RoleData? role = reader.readStruct<RoleData>();
             return reader.Position == plain.Length && role is not null && SaveBounds.Admit(role) ? role : null;
         }
