@@ -136,6 +136,32 @@ public class CharacterTests : ServerTest
     }
 
     [Fact]
+    public void WhatIsStoredIsTheRecordPackedAfreshWithNothingTheSenderAddedToItsStream()
+    {
+        string token = Server.SignUp("mallory");
+        byte[] record = Proto.Marshal(Playable(pieces: 5));
+        byte[] packed = Compress.CompressData(record);
+        byte[] junk = new byte[8 << 20];
+        new Random(30).NextBytes(junk);
+        byte[] trailer = packed[^4..];
+        // A stored block of no bytes, not the last, is five: its header, with the rest of its byte, its length and the complement.
+        byte[] emptyBlocks = [.. Enumerable.Repeat<byte[]>([0, 0, 0, 0xFF, 0xFF], 1_000_000).SelectMany(block => block)];
+        byte[][] uploads =
+        [
+            [.. packed, .. junk, .. trailer],
+            [.. packed[..10], .. emptyBlocks, .. packed[10..]],
+        ];
+
+        Assert.All(uploads, zipped =>
+        {
+            Assert.True(Server.Upload(token, zipped).Succeed);
+            using Database database = Database.Open(Server.DataDir);
+            Assert.Equal(packed, database.Query(row => (byte[])row[0], "SELECT save FROM characters")[0]);
+            Assert.Equal(record, Proto.Marshal(Server.Login("mallory").Data));
+        });
+    }
+
+    [Fact]
     public async Task TheLoginAnswerIsTheRecordItselfAndASaveStoredWithBytesAfterItsRecordSendsTheRecordAlone()
     {
         byte[] record = Proto.Marshal(Playable(pieces: 2_000));

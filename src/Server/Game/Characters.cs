@@ -1,4 +1,5 @@
 using System.IO.Compression;
+using Lanxiao.Host.Foundation;
 using BinaryReader = Serializer.BinaryReader;
 
 namespace Lanxiao.Server.Game;
@@ -23,7 +24,7 @@ sealed class Characters(Database database, TimeProvider time)
 
     public ResUploadPlayerData Store(int account, byte[] zipped)
     {
-        if (Unpack(zipped) is not { } role)
+        if (Unpack(zipped) is not var (role, record))
         {
             return new ResUploadPlayerData { ErrorMsg = "上传的存档已损坏或过大，未能同步。服务器上原有的存档保持不变。" };
         }
@@ -35,7 +36,7 @@ sealed class Characters(Database database, TimeProvider time)
             string ranked = !Names.LookAsWritten(name) || IsHeld(account, name) ? "" : Names.Normal(name);
             database.Execute(
                 "REPLACE INTO characters (account, role_uid, name, level, power, uploaded_at, save) VALUES ($1, $2, $3, $4, $5, $6, $7)",
-                account, role.RoleUid, ranked, role.Level, role.BattleCnt, time.GetUtcNow().ToUnixTimeSeconds(), zipped);
+                account, role.RoleUid, ranked, role.Level, role.BattleCnt, time.GetUtcNow().ToUnixTimeSeconds(), Compress.CompressData(record));
             return ranked;
         });
         return new ResUploadPlayerData { Succeed = true, ErrorMsg = "" };
@@ -58,9 +59,10 @@ sealed class Characters(Database database, TimeProvider time)
     /// Null unless the upload holds one record within <see cref="SaveBounds"/> and nothing after it: every later login
     /// sends the save back, and bytes after the record, which zip to almost nothing, would make each of those answers
     /// huge. Unpacking stops at the size that the stream's trailer claims, and a claim above the bound is not unpacked;
-    /// a list or map over its bound is refused at its count, before its entries are read.
+    /// a list or map over its bound is refused at its count, before its entries are read. The record is packed afresh to be
+    /// stored, so that nothing the sender added to the stream (bytes after it, empty blocks, a trailer's size) is kept.
     /// </summary>
-    static RoleData? Unpack(byte[] zipped)
+    static (RoleData Role, byte[] Record)? Unpack(byte[] zipped)
     {
         try
         {
@@ -75,7 +77,7 @@ sealed class Characters(Database database, TimeProvider time)
             }
             var reader = new BinaryReader(plain, ByteOrder.LittleEndian) { Bounds = SaveBounds.Reading };
             RoleData? role = reader.readStruct<RoleData>();
-            return reader.Position == plain.Length && role is not null && SaveBounds.Admit(role) ? role : null;
+            return reader.Position == plain.Length && role is not null && SaveBounds.Admit(role) ? (role, plain) : null;
         }
         catch (InvalidDataException)
         {
