@@ -49,7 +49,7 @@ public class CharacterTests : ServerTest
         Server.Upload(Server.SignUp("alice"), Compress.CompressData(newer));
 
         using Database database = Database.Open(Server.DataDir);
-        Assert.Equal(newer, Proto.Marshal(new Characters(database, Time).Load(account: 1)));
+        Assert.Equal(newer, Proto.Marshal(new Characters(database, Time).Load(account: 1, out _)));
         Assert.Equal(7, Server.Login("alice").Data!.Level);
     }
 
@@ -187,7 +187,7 @@ public class CharacterTests : ServerTest
             Assert.Equal(record, Proto.Marshal(login.Data));
             Assert.InRange(answer.Length, record.Length, record.Length + 200);
             using Database database = Database.Open(Server.DataDir);
-            var expected = new ResLoginToGame { Data = new Characters(database, Time).Load(login.AccountId), Token = login.Token, ErrMsg = "", AccountId = login.AccountId };
+            var expected = new ResLoginToGame { Data = new Characters(database, Time).Load(login.AccountId, out _), Token = login.Token, ErrMsg = "", AccountId = login.AccountId };
             Assert.Equal(Proto.Marshal(expected), answer);
         }
     }
@@ -254,9 +254,9 @@ public class CharacterTests : ServerTest
     }
 
     [Fact]
-    public void AStoredSaveDamagedAfterItsRecordIsAnsweredAsUnreadable()
+    public void ADamagedStoredSaveIsSetAsideAndItsAccountLogsInWithoutIt()
     {
-        Server.SignUp("alice", new RoleData { RoleName = "阿青", Level = 30 });
+        string token = Server.SignUp("alice", new RoleData { RoleName = "阿青", Level = 30 });
         byte[] stored;
         using (Database database = Database.Open(Server.DataDir))
         {
@@ -268,16 +268,27 @@ public class CharacterTests : ServerTest
             damaged[at] ^= 1;
             return damaged;
         }
+        List<byte[]> SetAside()
+        {
+            using Database database = Database.Open(Server.DataDir);
+            return database.Query(row => (byte[])row[0], "SELECT save FROM damaged_saves");
+        }
 
-        Assert.All([Flipped(stored.Length - 8), Flipped(stored.Length - 4), stored[..^1]], damaged =>
+        byte[][] damages = [Flipped(stored.Length - 8), Flipped(stored.Length - 4), stored[..^1], [.. stored[..10], .. new byte[20]]];
+        Assert.All(damages.Select((damaged, index) => (damaged, index)), upload =>
         {
             using (Database database = Database.Open(Server.DataDir))
             {
-                database.Execute("UPDATE characters SET save = $1", damaged);
+                database.Execute("UPDATE characters SET save = $1", upload.damaged);
             }
-            Assert.Throws<HttpRequestException>(() => Server.Login("alice"));
-            Assert.True(Server.Errors.TryDequeue(out _));
+            // Told at every login until an upload brings a save again; the damaged copy is set aside once.
+            Assert.All([Server.Login("alice"), Server.Login("alice")], login =>
+                Assert.Equal((true, null, Characters.SetAsideNotice), (login.Token?.Length > 0, login.Data, login.ErrMsg)));
+            Assert.Equal(upload.damaged, SetAside()[upload.index]);
+            Assert.True(Server.Upload(token, new RoleData { RoleName = "阿青", Level = 31 + upload.index }).Succeed);
+            Assert.Equal((31 + upload.index, ""), (Server.Login("alice").Data!.Level, Server.Login("alice").ErrMsg ?? ""));
         });
+        Assert.Equal(damages, SetAside());
     }
 
     [Fact]

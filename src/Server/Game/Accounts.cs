@@ -67,7 +67,8 @@ sealed class Accounts(Database database, Characters characters, int passwordIter
             return new ResLoginToGame { ErrMsg = matches is null ? PasswordGate.Refusal : WrongPassword };
         }
         places.Remember(id, here);
-        return new ResLoginToGame { Data = characters.Load(id), Token = IssueToken(id), ErrMsg = "", AccountId = id };
+        RoleData? save = characters.Load(id, out bool setAside);
+        return new ResLoginToGame { Data = save, Token = IssueToken(id), ErrMsg = setAside ? Characters.SetAsideNotice : "", AccountId = id };
     }
 
     /// <summary>The account that the token was issued to, if any.</summary>

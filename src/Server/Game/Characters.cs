@@ -42,10 +42,44 @@ sealed class Characters(Database database, TimeProvider time)
         return new ResUploadPlayerData { Succeed = true, ErrorMsg = "" };
     }
 
-    public RoleData? Load(int account) =>
-        database.Query(row => (byte[])row[0], "SELECT save FROM characters WHERE account = $1", account) is [var zipped]
-            ? VerbatimRole.Open(zipped)
-            : null;
+    /// <summary>What a login to an account whose stored save was damaged tells the player, who gets in all the same.</summary>
+    public const string SetAsideNotice =
+        "服务器上的存档已损坏，无法读取，已另行保存。在存有本机存档的设备上进入游戏，存档会重新同步；也可以在这里重新创建角色。";
+
+    /// <summary>
+    /// The account's save, or null; <paramref name="setAside"/> tells that it has none because its stored one was
+    /// damaged. A damaged save is moved, with its time, to a table of its own, which is never served nor written over,
+    /// and the character keeps its row (its name and ranks) until the next upload brings a save again.
+    /// </summary>
+    public RoleData? Load(int account, out bool setAside)
+    {
+        setAside = false;
+        if (database.Query(row => (byte[])row[0], "SELECT save FROM characters WHERE account = $1", account) is not [var zipped])
+        {
+            return null;
+        }
+        try
+        {
+            setAside = zipped.Length == 0;
+            return setAside ? null : VerbatimRole.Open(zipped);
+        }
+        catch (InvalidDataException)
+        {
+            setAside = true;
+            database.Exclusively(() =>
+            {
+                // Unless an upload came meanwhile, whose save is not the damaged one.
+                if (database.Execute("UPDATE characters SET save = x'' WHERE account = $1 AND save = $2", account, zipped) == 1)
+                {
+                    database.Execute(
+                        "INSERT INTO damaged_saves (account, uploaded_at, set_aside_at, save) SELECT account, uploaded_at, $2, $3 FROM characters WHERE account = $1",
+                        account, time.GetUtcNow().ToUnixTimeSeconds(), zipped);
+                }
+                return true;
+            });
+            return null;
+        }
+    }
 
     public ResCheckNameUsed CheckName(int? account, string name) => new()
     {
