@@ -199,6 +199,7 @@ public class LoginJourneys
         });
         game.LogIn();
         game.AssertShows("服务器上的存档已损坏");
+        game.Screenshot("login-damaged-save");
         game.Click("确定");
         game.SkipIntroduction();
         game.ChooseSect("武修派");
