@@ -111,11 +111,11 @@ public class CharacterTests : ServerTest
     public void AListOverItsBoundIsRefusedAtItsCountBeforeItsEntriesAreRead()
     {
         Server.SignUp("mallory");
-        // Each unpacks to under the bound of a save and zips to a few kilobytes.
+        // Each unpacks to a few megabytes at most, and claims entries that would take several times that.
         RoleData[] bombs =
         [
-            new() { LianDanGive = [.. Enumerable.Repeat("", 8_000_000)] },
-            new() { BiaoCheDataList = [.. Enumerable.Range(0, 1_600_000).Select(_ => new BiaoCheData())] },
+            new() { LianDanGive = [.. Enumerable.Repeat("", 1_000_000)] },
+            new() { BiaoCheDataList = [.. Enumerable.Range(0, 200_000).Select(_ => new BiaoCheData())] },
             new(),
         ];
         Enumerable.Range(0, SaveBounds.MostPieces + 1).ToList().ForEach(uid => bombs[2].Package[uid] = new GameItem());
