@@ -5,6 +5,7 @@ using Lanxiao.Engine.Ui;
 using Lanxiao.Host.Foundation;
 using Lanxiao.Logic.Player;
 using Lanxiao.Logic.Wire;
+using Lanxiao.Server.Storage;
 using Serializer;
 
 namespace Lanxiao.Tests.Journeys;
@@ -186,6 +187,46 @@ public class LoginJourneys
             .Where(file => !file.Contains("cache"))];
         Assert.Superset(new HashSet<string?> { "preferences.json", "client.log", "lanxiao.db" }, files.Select(Path.GetFileName).ToHashSet());
         Assert.All(files, file => Assert.DoesNotContain(secrets, Encoding.Latin1.GetString(File.ReadAllBytes(file)).Contains));
+    }
+
+    [Fact]
+    public void A_player_whose_save_on_the_server_is_damaged_gets_in_reads_why_and_may_begin_anew()
+    {
+        using Game game = Newcomer.AtLogin(game =>
+        {
+            game.Server.SignUp(Game.Account, new() { RoleName = Game.HeroName, Level = 20 });
+            DamageTheServersCopy(game.Server);
+        });
+        game.LogIn();
+        game.AssertShows("服务器上的存档已损坏");
+        game.Screenshot("login-damaged-save");
+        game.Click("确定");
+        game.SkipIntroduction();
+        game.ChooseSect("武修派");
+        game.SubmitName();
+        game.AssertFlies("创角成功");
+        Assert.Equal(Game.HeroName, game.ServerRole!.RoleName);
+    }
+
+    [Fact]
+    public void A_game_with_its_own_save_plays_on_over_a_damaged_copy_on_the_server_and_uploads_its_save_afresh()
+    {
+        using Game game = Game.Start(role => role.Level = 20);
+        DamageTheServersCopy(game.Server);
+        game.Edit(role => role.Level = 21);
+        game.PressEscape();
+        game.Click("yesBtn");
+        Assert.Equal((21, 21), (game.SavedRole!.Level, game.ServerRole!.Level));
+        Assert.True(string.IsNullOrEmpty(game.Server.Login(Game.Account).ErrMsg));
+    }
+
+    /// <summary>Flips a bit of the stored stream's checksum, as a disk might.</summary>
+    static void DamageTheServersCopy(TestServer server)
+    {
+        using Database database = Database.Open(server.DataDir);
+        byte[] save = database.Query(row => (byte[])row[0], "SELECT save FROM characters")[0];
+        save[^8] ^= 1;
+        database.Execute("UPDATE characters SET save = $1", save);
     }
 
     static (string Account, string Password) FormOf(Game game) =>

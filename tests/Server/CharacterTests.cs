@@ -49,7 +49,7 @@ public class CharacterTests : ServerTest
         Server.Upload(Server.SignUp("alice"), Compress.CompressData(newer));
 
         using Database database = Database.Open(Server.DataDir);
-        Assert.Equal(newer, Proto.Marshal(new Characters(database, Time).Load(account: 1)));
+        Assert.Equal(newer, Proto.Marshal(new Characters(database, Time).Load(account: 1, out _)));
         Assert.Equal(7, Server.Login("alice").Data!.Level);
     }
 
@@ -108,6 +108,60 @@ public class CharacterTests : ServerTest
     }
 
     [Fact]
+    public void AListOverItsBoundIsRefusedAtItsCountBeforeItsEntriesAreRead()
+    {
+        Server.SignUp("mallory");
+        // Each unpacks to a few megabytes at most, and claims entries that would take several times that.
+        RoleData[] bombs =
+        [
+            new() { LianDanGive = [.. Enumerable.Repeat("", 1_000_000)] },
+            new() { BiaoCheDataList = [.. Enumerable.Range(0, 200_000).Select(_ => new BiaoCheData())] },
+            new(),
+        ];
+        Enumerable.Range(0, SaveBounds.MostPieces + 1).ToList().ForEach(uid => bombs[2].Package[uid] = new GameItem());
+        using Database database = Database.Open(Server.DataDir);
+        var characters = new Characters(database, Time);
+        Assert.All(bombs, bomb =>
+        {
+            byte[] record = Proto.Marshal(bomb);
+            byte[] zipped = Compress.CompressData(record);
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            Assert.Contains("存档已损坏或过大", characters.Store(account: 1, zipped).ErrorMsg);
+            // The unpacked bytes and the unpacker's buffers, not the entries that they claim.
+            Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, record.Length + (1 << 20));
+            // The game's own reader, which has no bounds, reads what it reads.
+            static int Entries(Data.RoleData role) => role.LianDanGive.Count + role.BiaoCheDataList.Count + role.Package.Count;
+            Assert.Equal(Entries(bomb), Entries(Proto.Unmarshal<Data.RoleData>(record)!));
+        });
+    }
+
+    [Fact]
+    public void WhatIsStoredIsTheRecordPackedAfreshWithNothingTheSenderAddedToItsStream()
+    {
+        string token = Server.SignUp("mallory");
+        byte[] record = Proto.Marshal(Playable(pieces: 5));
+        byte[] packed = Compress.CompressData(record);
+        byte[] junk = new byte[8 << 20];
+        new Random(30).NextBytes(junk);
+        byte[] trailer = packed[^4..];
+        // A stored block of no bytes, not the last, is five: its header, with the rest of its byte, its length and the complement.
+        byte[] emptyBlocks = [.. Enumerable.Repeat<byte[]>([0, 0, 0, 0xFF, 0xFF], 1_000_000).SelectMany(block => block)];
+        byte[][] uploads =
+        [
+            [.. packed, .. junk, .. trailer],
+            [.. packed[..10], .. emptyBlocks, .. packed[10..]],
+        ];
+
+        Assert.All(uploads, zipped =>
+        {
+            Assert.True(Server.Upload(token, zipped).Succeed);
+            using Database database = Database.Open(Server.DataDir);
+            Assert.Equal(packed, database.Query(row => (byte[])row[0], "SELECT save FROM characters")[0]);
+            Assert.Equal(record, Proto.Marshal(Server.Login("mallory").Data));
+        });
+    }
+
+    [Fact]
     public async Task TheLoginAnswerIsTheRecordItselfAndASaveStoredWithBytesAfterItsRecordSendsTheRecordAlone()
     {
         byte[] record = Proto.Marshal(Playable(pieces: 2_000));
@@ -133,7 +187,7 @@ public class CharacterTests : ServerTest
             Assert.Equal(record, Proto.Marshal(login.Data));
             Assert.InRange(answer.Length, record.Length, record.Length + 200);
             using Database database = Database.Open(Server.DataDir);
-            var expected = new ResLoginToGame { Data = new Characters(database, Time).Load(login.AccountId), Token = login.Token, ErrMsg = "", AccountId = login.AccountId };
+            var expected = new ResLoginToGame { Data = new Characters(database, Time).Load(login.AccountId, out _), Token = login.Token, ErrMsg = "", AccountId = login.AccountId };
             Assert.Equal(Proto.Marshal(expected), answer);
         }
     }
@@ -200,9 +254,9 @@ public class CharacterTests : ServerTest
     }
 
     [Fact]
-    public void AStoredSaveDamagedAfterItsRecordIsAnsweredAsUnreadable()
+    public void ADamagedStoredSaveIsSetAsideAndItsAccountLogsInWithoutIt()
     {
-        Server.SignUp("alice", new RoleData { RoleName = "阿青", Level = 30 });
+        string token = Server.SignUp("alice", new RoleData { RoleName = "阿青", Level = 30 });
         byte[] stored;
         using (Database database = Database.Open(Server.DataDir))
         {
@@ -214,16 +268,27 @@ public class CharacterTests : ServerTest
             damaged[at] ^= 1;
             return damaged;
         }
+        List<byte[]> SetAside()
+        {
+            using Database database = Database.Open(Server.DataDir);
+            return database.Query(row => (byte[])row[0], "SELECT save FROM damaged_saves");
+        }
 
-        Assert.All([Flipped(stored.Length - 8), Flipped(stored.Length - 4), stored[..^1]], damaged =>
+        byte[][] damages = [Flipped(stored.Length - 8), Flipped(stored.Length - 4), stored[..^1], [.. stored[..10], .. new byte[20]]];
+        Assert.All(damages.Select((damaged, index) => (damaged, index)), upload =>
         {
             using (Database database = Database.Open(Server.DataDir))
             {
-                database.Execute("UPDATE characters SET save = $1", damaged);
+                database.Execute("UPDATE characters SET save = $1", upload.damaged);
             }
-            Assert.Throws<HttpRequestException>(() => Server.Login("alice"));
-            Assert.True(Server.Errors.TryDequeue(out _));
+            // Told at every login until an upload brings a save again; the damaged copy is set aside once.
+            Assert.All([Server.Login("alice"), Server.Login("alice")], login =>
+                Assert.Equal((true, null, Characters.SetAsideNotice), (login.Token?.Length > 0, login.Data, login.ErrMsg)));
+            Assert.Equal(upload.damaged, SetAside()[upload.index]);
+            Assert.True(Server.Upload(token, new RoleData { RoleName = "阿青", Level = 31 + upload.index }).Succeed);
+            Assert.Equal((31 + upload.index, ""), (Server.Login("alice").Data!.Level, Server.Login("alice").ErrMsg ?? ""));
         });
+        Assert.Equal(damages, SetAside());
     }
 
     [Fact]

@@ -72,7 +72,7 @@ public class NameTests : ServerTest
 
         Assert.Equal([("岚霄", 10)], Server.Ask<ResRankList>(Url.RankList, new ReqRankList { Tp = RankType.Level }).RankBeanList.Select(row => (row.Name, row.Val)));
         using Database database = Database.Open(Server.DataDir);
-        Assert.Equal(names, names.Select((_, player) => Proto.Unmarshal<RoleData>(Proto.Marshal(new Characters(database, Time).Load(account: player + 1)))!.RoleName));
+        Assert.Equal(names, names.Select((_, player) => Proto.Unmarshal<RoleData>(Proto.Marshal(new Characters(database, Time).Load(account: player + 1, out bool _)))!.RoleName));
     }
 
     [Fact]

@@ -73,7 +73,7 @@ public sealed class FieldOperationGenerator : IIncrementalGenerator
             public List<{{kind.Type("T")}}> Read{{kind.Name}}List{{Kind.TypeList((kind, "T"))}}(List<{{kind.Type("T")}}> into){{kind.Constraint("T")}}
             {
                 into.Clear();
-                int count = isSerialize() ? ReadCount({{kind.LeastBytes}}) : 0;
+                int count = isSerialize() ? ReadEntryCount({{kind.LeastBytes}}) : 0;
                 if (count > into.Capacity)
                 {
                     into.Capacity = count;
@@ -118,7 +118,7 @@ public sealed class FieldOperationGenerator : IIncrementalGenerator
             public {{Map(key, value)}} Read{{MapName(key, value)}}({{Map(key, value)}} into){{key.Constraint("TK")}}{{value.Constraint("TV")}}
             {
                 into.Clear();
-                int count = isSerialize() ? ReadCount({{key.LeastBytes + value.LeastBytes}}) : 0;
+                int count = isSerialize() ? ReadEntryCount({{key.LeastBytes + value.LeastBytes}}) : 0;
                 into.EnsureCapacity(Math.Min(count, PairsBeforeRoom));
                 {{key.BeforeLoop("TK")}}
                 {{value.BeforeLoop("TV")}}

@@ -18,6 +18,12 @@ public sealed partial class BinaryReader(byte[] buffer, ByteOrder byteOrder)
     /// <summary>The presence mask of the record being read, used up one bit a field.</summary>
     ulong mFlag;
 
+    /// <summary>The fields of the record being read whose presence bit has been taken.</summary>
+    int mField;
+
+    /// <summary>The bounds of the record being read, a field each; null where all have the common bound.</summary>
+    int[]? mFieldBounds;
+
     /// <summary>
     /// A map gets room for all the pairs that its count claims once this many have shown distinct keys. A count of
     /// repeated keys, which the bytes can back, would otherwise take room many times their size.
@@ -29,6 +35,9 @@ public sealed partial class BinaryReader(byte[] buffer, ByteOrder byteOrder)
 
     public long Position => mPosition;
 
+    /// <summary>Counts that the reader refuses; without bounds it takes every count that its input can back.</summary>
+    public ReadBounds? Bounds { get; init; }
+
     bool Swaps => mByteOrder == ByteOrder.LittleEndian != BitConverter.IsLittleEndian;
 
     /// <summary>Takes the next field's presence bit.</summary>
@@ -36,6 +45,7 @@ public sealed partial class BinaryReader(byte[] buffer, ByteOrder byteOrder)
     {
         bool present = (mFlag & 1) != 0;
         mFlag >>= 1;
+        mField++;
         return present;
     }
 
@@ -111,15 +121,29 @@ public sealed partial class BinaryReader(byte[] buffer, ByteOrder byteOrder)
         uint length = GetUint32();
         long end = mPosition + length - 1;
         T record = make();
-        ulong outerFlag = mFlag;
-        mFlag = mask >> 1;
+        (ulong outerFlag, int outerField, int[]? outerBounds) = (mFlag, mField, mFieldBounds);
+        (mFlag, mField, mFieldBounds) = (mask >> 1, 0, Bounds?.Of(typeof(T)));
         record.Deserialize(this);
-        mFlag = outerFlag;
+        (mFlag, mField, mFieldBounds) = (outerFlag, outerField, outerBounds);
 
         // Without a limit, each of many small frames could read the same large field again.
         reread += Math.Max(0, mPosition - end);
         mPosition = end;
         return reread <= mBuffer.Length ? record : throw Unreadable("its records overlap");
+    }
+
+    /// <summary>
+    /// The count of the list or map of the field whose presence bit was taken last, refused over its bound before
+    /// anything is reserved for it; see <see cref="ReadCount"/>.
+    /// </summary>
+    int ReadEntryCount(int leastBytesEach)
+    {
+        int count = ReadCount(leastBytesEach);
+        if (Bounds is { } bounds && count > (mFieldBounds is { } fields && mField - 1 < fields.Length ? fields[mField - 1] : bounds.MostEntries))
+        {
+            throw Unreadable($"a count of {count} entries is over its bound");
+        }
+        return count;
     }
 
     /// <summary>The count of a text, list or map; it is safe to reserve room for, since the remaining input can fill it.</summary>

@@ -86,7 +86,8 @@ sealed class Accounts(Database database, Characters characters, int passwordIter
             return new ResLoginToGame { ErrMsg = matches is null ? PasswordGate.Refusal : WrongPassword };
         }
         places.Remember(id, here);
-        return new ResLoginToGame { Data = characters.Load(id), Token = IssueToken(id), ErrMsg = "", AccountId = id };
+        RoleData? save = characters.Load(id, out bool setAside);
+        return new ResLoginToGame { Data = save, Token = IssueToken(id), ErrMsg = setAside ? Characters.SetAsideNotice : "", AccountId = id };
     }
 
     /// <summary>A known place's try is spent only on a password that was hashed.</summary>

@@ -1,4 +1,5 @@
 using System.IO.Compression;
+using Lanxiao.Host.Foundation;
 using BinaryReader = Serializer.BinaryReader;
 
 namespace Lanxiao.Server.Game;
@@ -21,7 +22,7 @@ sealed class Characters(Database database, TimeProvider time)
 
     public ResUploadPlayerData Store(int account, byte[] zipped)
     {
-        if (Unpack(zipped) is not { } role)
+        if (Unpack(zipped) is not var (role, record))
         {
             return new ResUploadPlayerData { ErrorMsg = "上传的存档已损坏或过大，未能同步。服务器上原有的存档保持不变。" };
         }
@@ -34,16 +35,50 @@ sealed class Characters(Database database, TimeProvider time)
             string ranked = !SaveBounds.MayBeRanked(role) || Names.CharacterRefusal(name) is not null || IsHeld(account, name) ? "" : Names.Normal(name);
             database.Execute(
                 "REPLACE INTO characters (account, role_uid, name, level, power, uploaded_at, save) VALUES ($1, $2, $3, $4, $5, $6, $7)",
-                account, role.RoleUid, ranked, role.Level, role.BattleCnt, time.GetUtcNow().ToUnixTimeSeconds(), zipped);
+                account, role.RoleUid, ranked, role.Level, role.BattleCnt, time.GetUtcNow().ToUnixTimeSeconds(), Compress.CompressData(record));
             return ranked;
         });
         return new ResUploadPlayerData { Succeed = true, ErrorMsg = "" };
     }
 
-    public RoleData? Load(int account) =>
-        database.Query(row => (byte[])row[0], "SELECT save FROM characters WHERE account = $1", account) is [var zipped]
-            ? VerbatimRole.Open(zipped)
-            : null;
+    /// <summary>What a login to an account whose stored save was damaged tells the player, who gets in all the same.</summary>
+    public const string SetAsideNotice =
+        "服务器上的存档已损坏，无法读取，已另行保存。在存有本机存档的设备上进入游戏，存档会重新同步；也可以在这里重新创建角色。";
+
+    /// <summary>
+    /// The account's save, or null; <paramref name="setAside"/> tells that it has none because its stored one was
+    /// damaged. A damaged save is moved, with its time, to a table of its own, which is never served nor written over,
+    /// and the character keeps its row (its name and ranks) until the next upload brings a save again.
+    /// </summary>
+    public RoleData? Load(int account, out bool setAside)
+    {
+        setAside = false;
+        if (database.Query(row => (byte[])row[0], "SELECT save FROM characters WHERE account = $1", account) is not [var zipped])
+        {
+            return null;
+        }
+        try
+        {
+            setAside = zipped.Length == 0;
+            return setAside ? null : VerbatimRole.Open(zipped);
+        }
+        catch (InvalidDataException)
+        {
+            setAside = true;
+            database.Exclusively(() =>
+            {
+                // Unless an upload came meanwhile, whose save is not the damaged one.
+                if (database.Execute("UPDATE characters SET save = x'' WHERE account = $1 AND save = $2", account, zipped) == 1)
+                {
+                    database.Execute(
+                        "INSERT INTO damaged_saves (account, uploaded_at, set_aside_at, save) SELECT account, uploaded_at, $2, $3 FROM characters WHERE account = $1",
+                        account, time.GetUtcNow().ToUnixTimeSeconds(), zipped);
+                }
+                return true;
+            });
+            return null;
+        }
+    }
 
     public ResCheckNameUsed CheckName(int? account, string name) => new()
     {
@@ -54,9 +89,11 @@ sealed class Characters(Database database, TimeProvider time)
     /// <summary>
     /// Null unless the upload holds one record within <see cref="SaveBounds"/> and nothing after it: every later login
     /// sends the save back, and bytes after the record, which zip to almost nothing, would make each of those answers
-    /// huge. Unpacking stops at the size that the stream's trailer claims, and a claim above the bound is not unpacked.
+    /// huge. Unpacking stops at the size that the stream's trailer claims, and a claim above the bound is not unpacked;
+    /// a list or map over its bound is refused at its count, before its entries are read. The record is packed afresh to be
+    /// stored, so that nothing the sender added to the stream (bytes after it, empty blocks, a trailer's size) is kept.
     /// </summary>
-    static RoleData? Unpack(byte[] zipped)
+    static (RoleData Role, byte[] Record)? Unpack(byte[] zipped)
     {
         try
         {
@@ -69,9 +106,9 @@ sealed class Characters(Database database, TimeProvider time)
                     return null;
                 }
             }
-            var reader = new BinaryReader(plain, ByteOrder.LittleEndian);
+            var reader = new BinaryReader(plain, ByteOrder.LittleEndian) { Bounds = SaveBounds.Reading };
             RoleData? role = reader.readStruct<RoleData>();
-            return reader.Position == plain.Length && role is not null && SaveBounds.Admit(role) ? role : null;
+            return reader.Position == plain.Length && role is not null && SaveBounds.Admit(role) ? (role, plain) : null;
         }
         catch (InvalidDataException)
         {

@@ -40,24 +40,19 @@ static class SaveBounds
     /// </summary>
     public static bool MayBeRanked(Data.RoleData role) => role.Level is >= 1 and <= LevelHP.Highest && role.BattleCnt is >= 0 and <= MostPower;
 
+    /// <summary>The bounds of every list and map, which the reader of an upload refuses before it reads their entries.</summary>
+    public static readonly ReadBounds Reading = new ReadBounds(MostEntries)
+        .With<Data.RoleData>(nameof(Data.RoleData.Package), MostPieces)
+        .With<GameItem>(nameof(GameItem.AttributeId), MostAffixes);
+
+    /// <summary>What <see cref="Reading"/> leaves to check: the lengths of the texts, in characters.</summary>
     public static bool Admit(Data.RoleData role) =>
         (role.RoleName ?? "").Length <= DataBase.RoleData.LongestName
         && IsShort(role.AccountName)
-        && role.Package.Count <= MostPieces && role.Package.Values.All(Admit)
-        && role.BoxEquipCollection.Count <= MostEntries && role.BoxEquipCollection.Values.All(Admit)
-        && Entries(role.PassMap.Count, role.MapRecordDic.Count, role.PulseLevelMap.Count, role.MapBossKill.Count,
-            role.BuildingLevel.Count, role.BuildingPeople.Count, role.KongFuLevel.Count, role.RoleSkills.Count,
-            role.PosSkillList.Count, role.OnPosWeapon.Count, role.BuildProductTimeSec.Count, role.AchievementTake.Count,
-            role.MapMonKillCnt.Count, role.GuildMap.Count, role.UsedCode.Count, role.BiaoCheDataList.Count)
         && Texts(role.LianDanGive) && Texts(role.UsedActiveCode) && Texts(role.AchievementData.Keys)
-        && Texts(role.RoleLotteryMap.Keys)
-        && role.RoleLotteryMap.Values.All(pool => pool is null || Entries(pool.LotteryMap.Count, pool.PickedData.Count));
+        && Texts(role.RoleLotteryMap.Keys);
 
-    static bool Admit(GameItem? item) => item is null || item.AttributeId.Count <= MostAffixes;
-
-    static bool Entries(params int[] counts) => counts.All(count => count <= MostEntries);
-
-    static bool Texts(ICollection<string> texts) => texts.Count <= MostEntries && texts.All(IsShort);
+    static bool Texts(IEnumerable<string> texts) => texts.All(IsShort);
 
     static bool IsShort(string? text) => (text?.Length ?? 0) <= LongestText;
 }

@@ -37,6 +37,11 @@ sealed class Database : IDisposable
             uploaded_at INTEGER NOT NULL,
             save BLOB NOT NULL);
         CREATE INDEX IF NOT EXISTS characters_by_name ON characters (name);
+        CREATE TABLE IF NOT EXISTS damaged_saves (
+            account INTEGER NOT NULL REFERENCES accounts,
+            uploaded_at INTEGER NOT NULL,
+            set_aside_at INTEGER NOT NULL,
+            save BLOB NOT NULL);
         CREATE TABLE IF NOT EXISTS redeemed_gifts (
             account INTEGER NOT NULL REFERENCES accounts,
             gift INTEGER NOT NULL,

@@ -78,7 +78,7 @@ public sealed partial class LoginPage : Component
             return;
         }
         Remember(typed);
-        if (!string.IsNullOrEmpty(answer.ErrMsg))
+        if (string.IsNullOrEmpty(answer.Token) && !string.IsNullOrEmpty(answer.ErrMsg))
         {
             ExtentOfTips.Alert(answer.ErrMsg);
         }
@@ -91,6 +91,11 @@ public sealed partial class LoginPage : Component
         {
             onLogin(answer);
             ExtentOfTips.Fly("登陆成功");
+            if (!string.IsNullOrEmpty(answer.ErrMsg))
+            {
+                // Granted all the same, as when the server's copy of the character could not be read.
+                ExtentOfTips.Alert(answer.ErrMsg);
+            }
         }
     }
 

@@ -38,7 +38,10 @@ public sealed partial class ResLoginToGame
 
     public string? Token;
 
-    /// <summary>Empty on success, else the reason as the player reads it.</summary>
+    /// <summary>
+    /// Without a token, the reason of the refusal as the player reads it. With one the login is granted, and a text here
+    /// is what the player reads on entering (why the server sends no character, when its copy could not be read).
+    /// </summary>
     public string? ErrMsg;
 
     public bool NeedIdCard;
