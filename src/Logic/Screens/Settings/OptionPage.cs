@@ -38,7 +38,7 @@ public sealed partial class OptionPage
         Node.Child("soundList/next").Btn(() => TurnTrack(by: 1, whenNoMore: "当前最后一首"));
 
         BindSwitch(Node.Child("gameLevel"), nameof(gameQualityGood), gameQualityGood, ChooseQuality);
-        setToggleEvent(Node.Child("crazyMode"), SpawnAreaKey, () => BattleManager.crazyMode = false, () => BattleManager.crazyMode = true);
+        setToggleEvent(Node.Child("crazyMode"), SpawnAreaKey, () => SpreadEnemies(true), () => SpreadEnemies(false));
         BindSwitch(Node.Child("effectSwitch"), nameof(dropEffectSwitch), dropEffectSwitch, isOn => dropEffectSwitch = isOn);
         BindSwitch(Node.Child("skillEffect"), nameof(skillEffectSwitch), skillEffectSwitch, isOn => skillEffectSwitch = isOn);
         BindSwitch(Node.Child("textEffect"), nameof(textEffect), textEffect, isOn => textEffect = isOn);
