@@ -1,6 +1,6 @@
 namespace Lanxiao.Logic.Screens.Settings;
 
-// The panel is placed once, as the game starts, and that starts the music. Every change is applied and stored at once.
+// The panel is placed once, just after the battle shows, and that starts the music. Every change is applied and stored at once.
 public sealed partial class OptionPage
 {
     const string TrackFolder = "voice_p/area";
