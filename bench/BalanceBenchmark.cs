@@ -151,7 +151,9 @@ sealed class BalanceBenchmark : Benchmark
             if (OfferedBoss(game) is { } boss && (!lost || role.Level > levelOfDefeat))
             {
                 game.Click(boss);
-                curve.NoteSummon(wavesPaused: IsBossSummoned(game));
+                // Looked at once the click has had its effect; a hero who fell meanwhile ended the fight, and the death
+                // sent the boss away with the waves, so that fight ran with none.
+                curve.NoteSummon(withWaves: !IsBossSummoned(game) && !IsHeroDead(game));
                 lost = false;
             }
         }
@@ -242,7 +244,7 @@ sealed class BalanceBenchmark : Benchmark
 
         public int SummonsWithWaves { get; private set; }
 
-        public void NoteSummon(bool wavesPaused) => (Summons, SummonsWithWaves) = (Summons + 1, SummonsWithWaves + (wavesPaused ? 0 : 1));
+        public void NoteSummon(bool withWaves) => (Summons, SummonsWithWaves) = (Summons + 1, SummonsWithWaves + (withWaves ? 1 : 0));
 
         /// <summary>The longest time between the start and a fall, between two falls, or from the last fall to the end of the run.</summary>
         public double LongestWallDays

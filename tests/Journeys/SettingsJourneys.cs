@@ -74,6 +74,21 @@ public class SettingsJourneys
         Assert.Equal(track, PlayerCache.RestoreInPrefs<int>("areaSoundIndex"));
     }
 
+    // The settings panel is placed only once the battle is on the screen, after its first wave came.
+    [Theory]
+    [InlineData("on", false)]
+    [InlineData("off", true)]
+    public void The_chosen_spread_of_the_enemies_holds_from_the_first_wave_of_a_start(string choice, bool drawnTogether)
+    {
+        // Waves of forty on the ninth map.
+        using var game = Game.Start(role => role.CurMap = 9, prepare: _ => PlayerCache.StoreInPrefs("crazyMode", choice == "on"));
+        Node field = game.Find("battleField/rolePool");
+        Vector2[] figures = [.. field.Children.Where(child => child.Active).Select(child => child.LocalPosition)];
+        Assert.True(figures.Length > 40);
+        Vector2 togetherReach = field.SizeDelta / 2;
+        Assert.Equal(drawnTogether, figures.All(at => MathF.Abs(at.X) <= togetherReach.X && MathF.Abs(at.Y) <= togetherReach.Y));
+    }
+
     [Fact]
     public void A_gift_code_pays_once_and_after_a_reset_only_a_common_one_pays_again()
     {

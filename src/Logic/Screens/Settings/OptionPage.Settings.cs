@@ -32,7 +32,13 @@ public sealed partial class OptionPage : Component
         skillEffectSwitch = Stored(nameof(skillEffectSwitch), true);
         textEffect = Stored(nameof(textEffect), true);
         ApplyQuality();
+
+        // Before the battle makes its first wave: this panel is placed only after the battle is on the screen.
+        SpreadEnemies(Stored(SpawnAreaKey, true));
     }
+
+    /// <summary>"分散" spreads the enemies over the whole field; "密集" draws them together around its middle.</summary>
+    static void SpreadEnemies(bool dispersed) => BattleManager.crazyMode = !dispersed;
 
     static void ApplyQuality() => (App.Current.FrameCap, App.Current.QualityLevel) = (gameQualityGood ? null : PowerSavingFrameCap, 0);
 

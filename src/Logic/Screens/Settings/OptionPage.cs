@@ -1,6 +1,6 @@
 namespace Lanxiao.Logic.Screens.Settings;
 
-// The panel is placed once, as the game starts, and that starts the music. Every change is applied and stored at once.
+// The panel is placed once, just after the battle shows, and that starts the music. Every change is applied and stored at once.
 public sealed partial class OptionPage
 {
     const string TrackFolder = "voice_p/area";
@@ -38,7 +38,7 @@ public sealed partial class OptionPage
         Node.Child("soundList/next").Btn(() => TurnTrack(by: 1, whenNoMore: "当前最后一首"));
 
         BindSwitch(Node.Child("gameLevel"), nameof(gameQualityGood), gameQualityGood, ChooseQuality);
-        setToggleEvent(Node.Child("crazyMode"), SpawnAreaKey, () => BattleManager.crazyMode = false, () => BattleManager.crazyMode = true);
+        setToggleEvent(Node.Child("crazyMode"), SpawnAreaKey, () => SpreadEnemies(true), () => SpreadEnemies(false));
         BindSwitch(Node.Child("effectSwitch"), nameof(dropEffectSwitch), dropEffectSwitch, isOn => dropEffectSwitch = isOn);
         BindSwitch(Node.Child("skillEffect"), nameof(skillEffectSwitch), skillEffectSwitch, isOn => skillEffectSwitch = isOn);
         BindSwitch(Node.Child("textEffect"), nameof(textEffect), textEffect, isOn => textEffect = isOn);
