@@ -256,7 +256,7 @@ public class CharacterTests : ServerTest
     [Fact]
     public void ADamagedStoredSaveIsSetAsideAndItsAccountLogsInWithoutIt()
     {
-        string token = Server.SignUp("alice", new RoleData { RoleName = "阿青", Level = 30 });
+        Server.SignUp("alice", new RoleData { RoleName = "阿青", Level = 30 });
         byte[] stored;
         using (Database database = Database.Open(Server.DataDir))
         {
@@ -282,10 +282,12 @@ public class CharacterTests : ServerTest
                 database.Execute("UPDATE characters SET save = $1", upload.damaged);
             }
             // Told at every login until an upload brings a save again; the damaged copy is set aside once.
-            Assert.All([Server.Login("alice"), Server.Login("alice")], login =>
+            ResLoginToGame[] logins = [Server.Login("alice"), Server.Login("alice")];
+            Assert.All(logins, login =>
                 Assert.Equal((true, null, Characters.SetAsideNotice), (login.Token?.Length > 0, login.Data, login.ErrMsg)));
             Assert.Equal(upload.damaged, SetAside()[upload.index]);
-            Assert.True(Server.Upload(token, new RoleData { RoleName = "阿青", Level = 31 + upload.index }).Succeed);
+            // With the token of this login: an account keeps only its newest tokens.
+            Assert.True(Server.Upload(logins[^1].Token!, new RoleData { RoleName = "阿青", Level = 31 + upload.index }).Succeed);
             Assert.Equal((31 + upload.index, ""), (Server.Login("alice").Data!.Level, Server.Login("alice").ErrMsg ?? ""));
         });
         Assert.Equal(damages, SetAside());
