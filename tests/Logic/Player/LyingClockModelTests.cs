@@ -147,16 +147,8 @@ public sealed class LyingClockModelTests : IDisposable
             Assert.True(paid.Brews.Count(took => took < BrewSeconds) <= lies, $"{at}: brews ended early");
             Assert.True(paid.PillRestarts <= lies, $"{at}: {paid.PillRestarts} pills restarted");
 
-            DataBase.RoleData role = DataBase.GetRoleData();
-            long free = paid.NowSec + UtilsExtend.StampSlackSec;
-            Assert.True(role.OfflineTimeSec <= free, $"{at}: the idle reward waits");
-            Assert.True(role.LastLianGongTimeSec <= free + Training.TickSec, $"{at}: the practice waits");
-            Assert.True(role.FlashTimesSec <= free, $"{at}: the day counters wait");
-            Assert.True(role.SignDayData!.WeekSignLastSec <= free, $"{at}: the calendar waits");
-            Assert.True(role.BuildProductTimeSec[Grain] <= free, $"{at}: the estate waits");
-            Assert.True((Carts.Running?.StartSec ?? 0) <= free, $"{at}: the cart waits");
-            Assert.True(!Furnace.IsBrewing || role.LianDanTimeMillsEnds <= free + BrewSeconds, $"{at}: the brew waits");
-            Assert.True((role.DrugBuff?.EndMills ?? 0) <= (free + PillSeconds) * 1000, $"{at}: the pill waits");
+            // After the first honest start that the device agrees with, how far ahead each stamp still lies.
+            Assert.All(paid.Waiting!, waits => Assert.True(waits.Value <= UtilsExtend.StampSlackSec, $"{at}: {waits.Key} waits {waits.Value} s"));
         }
     }
 
@@ -169,6 +161,22 @@ public sealed class LyingClockModelTests : IDisposable
             Assert.All(took, each => Assert.True(each >= length, $"{at}: {each} s for {length} s"));
             Assert.True(took.SequenceEqual(honest), $"{at}: {string.Join(", ", took)} s against {string.Join(", ", honest)} s");
         }
+    }
+
+    static Dictionary<string, long> Waiting(long nowSec)
+    {
+        DataBase.RoleData role = DataBase.GetRoleData();
+        return new()
+        {
+            ["the idle reward"] = role.OfflineTimeSec - nowSec,
+            ["the practice"] = role.LastLianGongTimeSec - nowSec - Training.TickSec,
+            ["the day counters"] = role.FlashTimesSec - nowSec,
+            ["the calendar"] = role.SignDayData!.WeekSignLastSec - nowSec,
+            ["the estate"] = role.BuildProductTimeSec[Grain] - nowSec,
+            ["the cart"] = (Carts.Running?.StartSec ?? 0) - nowSec,
+            ["the brew"] = Furnace.IsBrewing ? role.LianDanTimeMillsEnds - BrewSeconds - nowSec : 0,
+            ["the pill"] = role.DrugBuff is { } pill ? (pill.EndMills / 1000) - PillSeconds - nowSec : 0,
+        };
     }
 
     static long LatestStamp(DataBase.RoleData role) => new[]
@@ -250,6 +258,10 @@ public sealed class LyingClockModelTests : IDisposable
         for (int step = 0; step < 5; step++)
         {
             PlayStart(data, tally, step == 0 ? Hour : 6 * Hour, Turn.Honest, random);
+            if (step == 0)
+            {
+                tally.Waiting = Waiting(tally.NowSec);
+            }
         }
         tally.GapTime = DataBase.GetRoleData().OfflineGapTime;
         return tally;
@@ -301,7 +313,7 @@ public sealed class LyingClockModelTests : IDisposable
         tally.Starts++;
         if (turn.Zone is { } zone)
         {
-            time.Zone = zone;
+            time.Zone = zone(tally.NowSec);
         }
         long device = Math.Clamp(turn.Device(tally.NowSec), -62_135_596_800 + Year, 253_402_300_799 - Year);
         long? answer = turn.Answer?.Invoke(tally.NowSec, device);
@@ -428,7 +440,7 @@ public sealed class LyingClockModelTests : IDisposable
     }
 
     /// <summary>How one start goes: the device's reading and the server's answer at a real time, and what else happens.</summary>
-    sealed record Turn(Func<long, long> Device, Func<long, long, long>? Answer, bool Lies, TimeZoneInfo? Zone, bool DeletePreferences, Continued? Continues)
+    sealed record Turn(Func<long, long> Device, Func<long, long, long>? Answer, bool Lies, Func<long, TimeZoneInfo>? Zone, bool DeletePreferences, Continued? Continues)
     {
         public static readonly Turn Honest = new(real => real, (real, _) => real, false, null, false, null);
     }
@@ -460,7 +472,8 @@ public sealed class LyingClockModelTests : IDisposable
             Reading reading = DrawReading(random, mayBeAhead: liar is Liar.Server or Liar.Alike);
             Reading answerReading = DrawReading(random, mayBeAhead: true);
             bool alike = random.Next(2) == 0, noServer = serverless && random.Next(4) == 0;
-            TimeZoneInfo? zone = changesZones ? Zones[random.Next(Zones.Length)] : null;
+            TimeZoneInfo drawn = Zones[random.Next(Zones.Length)];
+            Func<long, TimeZoneInfo>? zone = changesZones ? _ => drawn : null;
             bool delete = deletes && random.Next(4) == 0;
             Continued? continued = continues && random.Next(2) == 0
                 ? new Continued(random.Next(2) == 0 ? random.NextInt64(2 * Minute, Day) : 0, random.Next(2) == 0 ? random.NextInt64(-3 * Day, 3 * Day) : 0, random.NextInt64(Minute, 3 * Hour))
@@ -541,5 +554,7 @@ public sealed class LyingClockModelTests : IDisposable
         public List<long> Pills { get; } = [];
 
         public int PillRestarts { get; set; }
+
+        public Dictionary<string, long>? Waiting { get; set; }
     }
 }
