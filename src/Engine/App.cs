@@ -15,6 +15,7 @@ public sealed class App : IDisposable
     const string SaveHeading = "存档";
 
     static App? current;
+    static long runs;
 
     readonly AppOptions options;
     readonly Stack<IDisposable> owned = [];
@@ -73,6 +74,12 @@ public sealed class App : IDisposable
     public event Action? GaveUp;
 
     public static App Current => current ?? throw new InvalidOperationException("No application is running.");
+
+    /// <summary>Whether an application is running, so that <see cref="Current"/> may be read.</summary>
+    public static bool IsRunning => current is not null;
+
+    /// <summary>A number of this run of its own, which static state may keep without keeping the run alive.</summary>
+    public long Run { get; } = Interlocked.Increment(ref runs);
 
     public IShell Shell { get; }
 

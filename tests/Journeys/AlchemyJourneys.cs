@@ -51,8 +51,9 @@ public class AlchemyJourneys
         using Game first = Brewing();
         first.Click(FirstRecipe(first, "btn1"));
         first.AssertFlies("已有进行中的炼丹");
+        // A sleep that the running clock does not count: the game asks the server again within seconds.
         first.Time.Now += TimeSpan.FromMinutes(5);
-        first.Wait(0.3);
+        first.TakeIdleReward();
         Assert.Equal(1, first.AmountOf(Dregs));
 
         first.Click(FirstRecipe(first, "btn1"));
@@ -134,7 +135,7 @@ public class AlchemyJourneys
         game.Screenshot("alchemy-last-recipes", 1920, 1080);
     }
 
-    static void Stock(DataBase.RoleData role, int cinnabar)
+    internal static void Stock(DataBase.RoleData role, int cinnabar)
     {
         role.GiveStack(Cinnabar, cinnabar);
         role.GiveStack(Saltpetre, 100);
@@ -151,6 +152,6 @@ public class AlchemyJourneys
         return game;
     }
 
-    static Node FirstRecipe(Game game, string button) =>
+    internal static Node FirstRecipe(Game game, string button) =>
         game.Find("combineList/listOfMaterial/view/content").Children.Where(row => row.Active).MaxBy(row => row.Position.Y)!.Find(button)!;
 }

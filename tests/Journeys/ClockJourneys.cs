@@ -152,26 +152,18 @@ public class ClockJourneys(ITestOutputHelper output)
         Assert.Equal(15, game.AmountOf(Metal));
     }
 
-    // The battle ends the hero's pill, and lets one that a clock far ahead started run its own length from now. A pill
-    // less than a day ahead keeps its end.
+    // The battle ends the hero's pill, and lets one that a clock ahead started run its own length from now, whether it
+    // lies a century or less than a day ahead.
     [Theory]
     [InlineData(100 * 365 * Day)]
     [InlineData(Day - 60)]
     public void A_pill_started_on_a_clock_ahead_runs_its_own_length_in_the_battle(long ahead)
     {
         var (buff, length) = DesignTables.Row<PlanTable.Item>(1401).BuffEffect.SplitAttribute();
-        long end = 0;
-        using Game game = Game.Start(role => role.DrugBuff = new Buff { Id = buff, EndMills = end = (role.OfflineTimeSec + ahead) * 1000 + length });
+        using Game game = Game.Start(role => role.DrugBuff = new Buff { Id = buff, EndMills = (role.OfflineTimeSec + ahead) * 1000 + length });
         game.Wait(5);
         long left = game.Role.DrugBuff!.EndMills - game.Time.Now.ToUnixTimeMilliseconds();
-        if (ahead > Day)
-        {
-            Assert.InRange(left, length - 10_000, length);
-        }
-        else
-        {
-            Assert.Equal(end, game.Role.DrugBuff!.EndMills);
-        }
+        Assert.InRange(left, length - 10_000, length);
     }
 
     // A game left open for two days hears no answer of the server's clock, but notes each minute that the two clocks

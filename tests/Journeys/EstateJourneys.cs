@@ -123,7 +123,7 @@ public class EstateJourneys
             _ => () => game.Network.Hold(ServerTime),
         };
         begin();
-        game.Time.Now += TimeSpan.FromSeconds(100 * CycleSec);
+        game.Time.Advance(TimeSpan.FromSeconds(100 * CycleSec));
         game.WaitUntil(() => game.Flies(ServiceProvider.ConnectionFailed));
         game.Wait(1.5);
         for (int second = 0; second < 40; second++)
@@ -177,7 +177,9 @@ public class EstateJourneys
 
         // Overnight, and with the day's counters slow to come.
         game.Network.Hold(ServerTime);
-        game.Time.Now += TimeSpan.FromDays(1);
+        game.Time.Advance(TimeSpan.FromDays(1));
+        game.WaitUntil(() => game.Shows("周签到"));
+        game.Click("signPage/page/close");
         AskForVideo(game);
         AskForVideo(game);
         game.Network.Release();

@@ -75,12 +75,12 @@ public class SignInJourneys
         game.Click("BigReward");
         game.AssertFlies(AlreadyClaimed);
 
-        game.Time.Now += TimeSpan.FromDays(1);
+        game.Time.Advance(TimeSpan.FromDays(1));
         Claim(game, "BigReward");
         Assert.Equal(20, game.AmountOf(TreasureMap));
         Assert.True(game.Role.DiamondCnt >= 2000);
 
-        game.Time.Now += TimeSpan.FromDays(1);
+        game.Time.Advance(TimeSpan.FromDays(1));
         game.Click("BigReward");
         game.Wait(2.5);
         Assert.False(game.Shows(Offer));

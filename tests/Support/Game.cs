@@ -150,7 +150,8 @@ public sealed class Game : BootedGame
         }
     }
 
-    static Game Launch(Installation installation, Action<Game>? prepare)
+    /// <summary>Launches the game on what an earlier one left on the machine.</summary>
+    public static Game Launch(Installation installation, Action<Game>? prepare)
     {
         var game = new Game(installation);
         try

@@ -9,10 +9,10 @@ public static class Clock
 {
     public static readonly TimeSpan FixedStep = TimeSpan.FromMilliseconds(20);
 
-    static long origin = TimeProvider.System.GetTimestamp();
+    static long origin = BootTime.Machine.GetTimestamp();
     static (TimeSpan Real, DateTimeOffset Utc)? held;
 
-    public static TimeProvider Source { get; private set; } = TimeProvider.System;
+    public static TimeProvider Source { get; private set; } = BootTime.Machine;
 
     /// <summary>Time since the application started.</summary>
     public static TimeSpan RealTime => held?.Real ?? Source.GetElapsedTime(origin);
@@ -26,10 +26,10 @@ public static class Clock
     /// <summary>Seconds that the current frame stands for.</summary>
     public static float DeltaTime { get; internal set; }
 
-    /// <summary>Starts the running time anew on the given source; null is the machine's clock.</summary>
+    /// <summary>Starts the running time anew on the given source; null is the machine's clock, whose running time counts sleep.</summary>
     public static void Use(TimeProvider? source)
     {
-        Source = source ?? TimeProvider.System;
+        Source = source ?? BootTime.Machine;
         origin = Source.GetTimestamp();
         held = null;
     }

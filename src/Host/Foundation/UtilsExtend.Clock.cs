@@ -17,13 +17,25 @@ public static partial class UtilsExtend
         (OneDaySec * 360, "年"), (OneDaySec * 30, "个月"), (OneDaySec, "天"), (OneHourSec, "小时"), (OneMinSec, "分钟"), (1, "秒"),
     ];
 
+    /// <summary>The shortest day that changing the time zone can make: a new day begins no sooner after the last.</summary>
+    public const long ShortestZoneDaySec = 20 * OneHourSec;
+
+    /// <summary>The device's time zone in which days last began, and since when, in Unix seconds of the one clock.</summary>
+    const string ZoneKey = "dayZone", ZoneSinceKey = "dayZoneSinceSec";
+
+    static (long Run, string Id, long Since)? zoneSeen;
+
     /// <summary>The instant from which all points in time are counted.</summary>
     public static DateTimeOffset dtStart => DateTimeOffset.UnixEpoch;
 
-    /// <summary>Unix seconds, rounded to the nearest: up to half a second ahead of a clock that truncates.</summary>
-    public static long CurTimeOfSeconds() => SinceEpoch(Clock.UtcNow, TimeSpan.TicksPerSecond);
+    /// <summary>
+    /// Unix seconds of the game's one clock (<see cref="GameNow"/>), rounded to the nearest: up to half a second ahead
+    /// of a clock that truncates.
+    /// </summary>
+    public static long CurTimeOfSeconds() => SinceEpoch(GameNow(), TimeSpan.TicksPerSecond);
 
-    public static long CurTimeOfMills() => MillsAt(Clock.UtcNow);
+    /// <summary>Unix milliseconds of the game's one clock.</summary>
+    public static long CurTimeOfMills() => MillsAt(GameNow());
 
     /// <summary>An instant on the scale of <see cref="CurTimeOfMills"/>.</summary>
     public static long MillsAt(DateTimeOffset instant) => SinceEpoch(instant, TimeSpan.TicksPerMillisecond);
@@ -32,13 +44,20 @@ public static partial class UtilsExtend
 
     /// <summary>
     /// Whether <paramref name="sec"/> lies strictly inside the current day, which ends at the next local midnight:
-    /// on the days that summer time begins or ends that is 23 or 25 hours on.
+    /// on the days that summer time begins or ends that is 23 or 25 hours on. A stamp written in another zone counts
+    /// as today for <see cref="ShortestZoneDaySec"/> after it, so that changing the zone begins no day sooner.
     /// </summary>
-    /// <param name="nowSec">The server's time, whose day turns at midnight UTC; 0 for the device's day.</param>
+    /// <param name="nowSec">The server's time, whose day turns at midnight UTC; 0 for the one clock's day.</param>
     public static bool checkIsToday(long sec, long nowSec = 0)
     {
         DateTime today = Today(nowSec);
-        return sec > LocalMidnight(today) && sec < LocalMidnight(today.AddDays(1));
+        if (sec > LocalMidnight(today) && sec < LocalMidnight(today.AddDays(1)))
+        {
+            return true;
+        }
+        long now = nowSec == 0 ? CurTimeOfSeconds() : nowSec;
+        Int128 since = (Int128)now - sec;
+        return since >= 0 && since < ShortestZoneDaySec && sec <= ZoneSinceSec();
     }
 
     /// <summary>
@@ -81,8 +100,36 @@ public static partial class UtilsExtend
         return rest * 2 > ticksPerUnit || (rest * 2 == ticksPerUnit && long.IsOddInteger(units)) ? units + 1 : units;
     }
 
-    // The device's date, or the server's in UTC.
-    static DateTime Today(long nowSec) => nowSec == 0 ? Clock.LocalNow.Date : dtStart.AddSeconds(nowSec).Date;
+    // When the device's present zone was first seen: a stamp before it was written in another zone. Without an
+    // application, every stamp is of the present zone.
+    static long ZoneSinceSec()
+    {
+        if (!App.IsRunning)
+        {
+            return long.MinValue;
+        }
+        string id = Clock.Zone.Id;
+        if (zoneSeen is not { } seen || seen.Run != App.Current.Run || seen.Id != id)
+        {
+            long since;
+            if (PlayerCache.RestoreInPrefs<string>(ZoneKey) == id)
+            {
+                since = PlayerCache.RestoreInPrefs<long>(ZoneSinceKey);
+            }
+            else
+            {
+                // New preferences know no zone before this one: a player's first midnight is not held back.
+                since = PlayerCache.HasKey(ZoneKey) ? CurTimeOfSeconds() : long.MinValue;
+                PlayerCache.StoreInPrefs(ZoneKey, id);
+                PlayerCache.StoreInPrefs(ZoneSinceKey, since);
+            }
+            zoneSeen = seen = (App.Current.Run, id, since);
+        }
+        return seen.Since;
+    }
+
+    // The one clock's date in the device's zone, or the server's in UTC.
+    static DateTime Today(long nowSec) => nowSec == 0 ? TimeZoneInfo.ConvertTime(GameNow(), Clock.Zone).Date : dtStart.AddSeconds(nowSec).Date;
 
     static long LocalMidnight(DateTime date) => new DateTimeOffset(date, Clock.Zone.GetUtcOffset(date)).ToUnixTimeSeconds();
 }

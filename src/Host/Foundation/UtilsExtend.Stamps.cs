@@ -1,6 +1,6 @@
 namespace Lanxiao.Host.Foundation;
 
-/// <summary>Which clock wrote a stored point in time, and so the clock it is checked against.</summary>
+/// <summary>Which clock a rule's stamp was once written by; every stamp is now written and read on the game's one clock.</summary>
 public enum StampClock
 {
     /// <summary>The game server's answer: the authority.</summary>
@@ -10,88 +10,197 @@ public enum StampClock
     Device,
 }
 
-// The one rule for stored points in time far ahead. A stamp more than a day ahead of the clock that checks it means
-// that the stamp is wrong or the clock is: a clock once ran far ahead and wrote it, or the clock now runs behind. Only
-// the other clock can tell which, so the stamp moves back to now only when the two clocks agree now, on a time no more
-// than a day short of the furthest on which they ever agreed, and the stamp lies more than a day beyond that furthest
-// time. Otherwise the check pays nothing and changes nothing, as a stamp ahead always did. Where the game's clock and
-// the server's are one machine's, they always agree, the furthest agreed time is every honest stamp's, and a stamp far
-// ahead waits until that time comes.
+// The game's one clock, on which every stored point in time is written and read: the server's time as last told,
+// carried on by the running clock; before the server's first answer in a run, the device's clock moved back by the
+// difference last measured between the two where the server's ran behind (never forward, since the device may have
+// been set right since). The device's reading is otherwise only a witness of which clock lies, and its time zone.
+//
+// The one rule for stored points in time ahead of that clock. A stamp more than a minute ahead means that the stamp is
+// wrong (a lying answer once wrote it) or the clock is (the server's answer now runs behind). Only the device's clock
+// can tell which, so the stamp moves back to now only when the server has answered in this run, the device's clock
+// agrees with it within a day, on a time no more than a day short of the furthest on which they ever agreed, and the
+// stamp lies beyond that furthest time. Otherwise the check pays nothing and changes nothing, as a stamp ahead always
+// did. Where the device's clock and the server's are one machine's, they always agree, the furthest agreed time is
+// every stamp's, and a stamp far ahead waits until that time comes.
 public static partial class UtilsExtend
 {
+    /// <summary>A stamp no further ahead than this is no business of the rule: answers come in whole seconds.</summary>
+    public const long StampSlackSec = OneMinSec;
+
     /// <summary>Unix seconds of the furthest time on which the device's clock and the server's agreed within a day.</summary>
     const string AgreedKey = "clockAgreedSec";
 
-    /// <summary>The last answer of the server's clock in this run, and the running time at which it came.</summary>
-    static (App Run, long Sec, TimeSpan At)? serverHeard;
+    /// <summary>Seconds that the server's clock was last measured ahead of the device's.</summary>
+    const string OffsetKey = "clockOffsetSec";
 
-    /// <summary>Notes an answer of the server's clock, which then stands witness for the device's.</summary>
+    /// <summary>How far the running clock and the wall clock may part before the server is asked again.</summary>
+    static readonly TimeSpan LongestParting = TimeSpan.FromMinutes(1);
+
+    /// <summary>The base of the one clock in this run: the server's time and the running time at which it came.</summary>
+    static (long Run, DateTimeOffset Server, TimeSpan At)? serverHeard;
+
+    /// <summary>The device's clock and the running clock at the server's last answer.</summary>
+    static (DateTimeOffset Device, TimeSpan At) lastAnswer;
+
+    /// <summary>The measured difference, read once a run, and as it stood at the run's start.</summary>
+    static (long Run, long Sec, long AtStart)? offset;
+
+    /// <summary>Whether the furthest agreed time was first written in this run, the preferences being new.</summary>
+    static long? agreedNew;
+
+    /// <summary>Notes an answer of the server's clock, in Unix seconds, which then times every stamp.</summary>
     public static void HearServerTime(long serverSec)
     {
-        serverHeard = (App.Current, serverSec, Clock.RealTime);
+        // Within the answer's whole second, the device's clock gives the fraction that the answer leaves out.
+        var told = DateTimeOffset.FromUnixTimeSeconds(serverSec);
+        if (Clock.UtcNow - told is { Ticks: >= 0 } fraction && fraction < TimeSpan.FromSeconds(1))
+        {
+            told = Clock.UtcNow;
+        }
+
+        // The answer is in whole seconds: a clock carried on within two of it keeps its base, so it never steps back.
+        if (ServerNow() is not { } carried || (carried - told).Duration() > TimeSpan.FromSeconds(2))
+        {
+            serverHeard = (App.Current.Run, told, Clock.RealTime);
+        }
+        lastAnswer = (Clock.UtcNow, Clock.RealTime);
+        NoteOffset(serverSec - Clock.UtcNow.ToUnixTimeSeconds());
         NoteClocks();
+
+        // The zone is noted in every run, so that the next run tells a change of it.
+        _ = ZoneSinceSec();
     }
 
-    /// <summary>
-    /// The server's time as last told in this run, carried on by the running clock, which no setting of the date moves;
-    /// null before the server's first answer.
-    /// </summary>
-    public static long? ServerNowSec() => serverHeard is { } heard && heard.Run == App.Current
-        ? heard.Sec + (long)(Clock.RealTime - heard.At).TotalSeconds
-        : null;
+    /// <summary>Whether the server has told the time in this run, so that the one clock is the server's.</summary>
+    public static bool ServerHeard => serverHeard is { } heard && App.IsRunning && heard.Run == App.Current.Run;
 
     /// <summary>
-    /// The time at which to write a stamp of the device's clock: the device's, or the server's as last told where that
-    /// is later, so that a clock set back writes no stamp that the clock set right would pay for.
+    /// Whether the wall clock has run on more than a minute further than the running clock since the server last
+    /// answered: the machine slept (where the running clock does not count sleep) or the date was set, and the server
+    /// should be asked again.
     /// </summary>
-    public static long StampNowSec() => Math.Max(CurTimeOfSeconds(), ServerNowSec() ?? long.MinValue);
+    public static bool ClocksParted => ServerHeard && (Clock.UtcNow - lastAnswer.Device) - (Clock.RealTime - lastAnswer.At) > LongestParting;
+
+    /// <summary>The one clock, as an instant.</summary>
+    public static DateTimeOffset GameNow()
+    {
+        if (ServerNow() is { } server)
+        {
+            return server;
+        }
+        // Never ahead of the device's own reading: a device set right after it ran behind must not carry the first
+        // seconds of a run ahead, where the device's clock alone would pay for them.
+        long ticks = (long)Int128.Clamp(
+            (Int128)Clock.UtcNow.UtcTicks + (Int128)Math.Min(OffsetSec, 0) * TimeSpan.TicksPerSecond,
+            (Int128)DateTimeOffset.MinValue.UtcTicks,
+            (Int128)DateTimeOffset.MaxValue.UtcTicks);
+        return new DateTimeOffset(ticks, TimeSpan.Zero);
+    }
 
     /// <summary>Remembers the present as agreed on, when the device's clock and the server's, as last told, agree.</summary>
     public static void NoteClocks()
     {
-        if (ServerNowSec() is { } serverSec)
+        if (ServerHeard)
         {
-            Agree(serverSec, CurTimeOfSeconds());
+            Agree(CurTimeOfSeconds(), Clock.UtcNow.ToUnixTimeSeconds());
         }
     }
 
     /// <summary>
-    /// Whether <paramref name="stampSec"/> lies more than a day ahead of <paramref name="nowSec"/>, in which case the
-    /// check pays nothing for it. The stamp then moves back to <paramref name="nowSec"/> only when the other clock
-    /// confirms that a clock far ahead wrote it; it stays where it is when the clock that checks it may be the one
-    /// behind. A stamp less far ahead is no business of this rule.
+    /// Whether the device's clock, moved by the difference measured before, confirms <paramref name="nowSec"/> within
+    /// a day: an answer far from it may be a lie, whose span a rule without a cap pays for at most a day.
     /// </summary>
-    /// <param name="nowSec">A reading of <paramref name="writer"/>, in the stamp's unit of seconds.</param>
+    public static bool DeviceConfirms(long nowSec) =>
+        Int128.Abs((Int128)Clock.UtcNow.ToUnixTimeSeconds() + (App.IsRunning ? Offset.AtStart : 0) - nowSec) <= OneDaySec;
+
+    /// <summary>
+    /// Whether <paramref name="stampSec"/> lies more than <see cref="StampSlackSec"/> ahead of <paramref name="nowSec"/>,
+    /// in which case the check pays nothing for it. The stamp then moves back to <paramref name="nowSec"/> only when
+    /// the device's clock confirms that a lying answer wrote it; it stays where it is when the clock may be the one
+    /// behind.
+    /// </summary>
+    /// <param name="nowSec">A reading of the one clock, in the stamp's unit of seconds.</param>
+    /// <param name="writer">Kept for the rules that name it; both read the one clock.</param>
     public static bool MendFarAhead(ref long stampSec, long nowSec, StampClock writer)
     {
+        _ = writer;
+
         // In 128 bits, since a damaged save may hold any stamp.
-        if ((Int128)stampSec - nowSec <= OneDaySec)
+        if ((Int128)stampSec - nowSec <= StampSlackSec)
         {
             return false;
         }
-        long? witness = writer == StampClock.Server ? CurTimeOfSeconds() : ServerNowSec();
-        bool agree = witness is { } other && Agree(nowSec, other);
+        if (!ServerHeard)
+        {
+            return true;
+        }
+        bool agree = Agree(nowSec, Clock.UtcNow.ToUnixTimeSeconds());
 
         // Two clocks set back together agree on a time long before the furthest they agreed on, and mend nothing.
         long agreedSec = AgreedSec;
-        if (agree && (Int128)stampSec - agreedSec > OneDaySec && (Int128)agreedSec - nowSec <= OneDaySec)
+        if (agree && (Int128)stampSec - agreedSec > StampSlackSec && (Int128)agreedSec - nowSec <= OneDaySec)
         {
             stampSec = nowSec;
         }
         return true;
     }
 
+    static DateTimeOffset? ServerNow() => serverHeard is { } heard && App.IsRunning && heard.Run == App.Current.Run
+        ? heard.Server + (Clock.RealTime - heard.At)
+        : null;
+
+    static long OffsetSec => App.IsRunning ? Offset.Sec : 0;
+
+    static (long Run, long Sec, long AtStart) Offset
+    {
+        get
+        {
+            if (offset is not { } known || known.Run != App.Current.Run)
+            {
+                // Bounded, since the preferences may be damaged: ten thousand years either way.
+                long most = 10_000 * 366 * OneDaySec, stored = Math.Clamp(PlayerCache.RestoreInPrefs<long>(OffsetKey), -most, most);
+                offset = known = (App.Current.Run, stored, stored);
+            }
+            return known;
+        }
+    }
+
+    static void NoteOffset(long measured)
+    {
+        if (Math.Abs(measured - OffsetSec) > 1)
+        {
+            offset = (App.Current.Run, measured, Offset.AtStart);
+            PlayerCache.StoreInPrefs(OffsetKey, measured);
+        }
+    }
+
+    /// <summary>
+    /// Takes the latest stamp of a save that has just become live as agreed on, where the preferences are new (a fresh
+    /// install, deleted preferences): what the rule remembers falls back to the save, not to 0, so that no clock set
+    /// back mends the save's stamps back to it.
+    /// </summary>
+    public static void NoteSaveStamps(IEnumerable<long> stamps)
+    {
+        if (!PlayerCache.HasKey(AgreedKey) || agreedNew == App.Current.Run)
+        {
+            agreedNew = App.Current.Run;
+            PlayerCache.StoreInPrefs(AgreedKey, Math.Max(AgreedSec, stamps.DefaultIfEmpty(0).Max()));
+        }
+    }
+
     static long AgreedSec => PlayerCache.RestoreInPrefs<long>(AgreedKey);
 
+    // The agreed time is the earlier of the two readings, so that neither a device ahead nor an answer ahead moves it on.
     static bool Agree(long oneSec, long otherSec)
     {
         if (Int128.Abs((Int128)oneSec - otherSec) > OneDaySec)
         {
             return false;
         }
-        if (Math.Max(oneSec, otherSec) > AgreedSec)
+        if (Math.Min(oneSec, otherSec) > AgreedSec)
         {
-            PlayerCache.StoreInPrefs(AgreedKey, Math.Max(oneSec, otherSec));
+            agreedNew = PlayerCache.HasKey(AgreedKey) ? agreedNew : App.Current.Run;
+            PlayerCache.StoreInPrefs(AgreedKey, Math.Min(oneSec, otherSec));
         }
         return true;
     }

@@ -95,11 +95,11 @@ public sealed partial class Role
 
     /// <summary>
     /// Lets a pill that a clock far ahead started run its length from <paramref name="nowMills"/> instead, when the
-    /// rule moves its start back: it would have held on until that time came. Its end is the device's.
+    /// rule moves its start back: it would have held on until that time came. Its end is on the one clock.
     /// </summary>
     public static void MendPill(Data.Buff pill, long nowMills)
     {
-        if (pill.EndMills - nowMills <= UtilsExtend.OneDayMills)
+        if (pill.EndMills - nowMills <= UtilsExtend.StampSlackSec * 1000)
         {
             return;
         }

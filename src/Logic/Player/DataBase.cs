@@ -31,6 +31,7 @@ public sealed partial class DataBase
         {
             instance = new DataBase();
             instance.roleData = Load();
+            UtilsExtend.NoteSaveStamps(StampsOf(instance.roleData));
         }
         return instance;
     }
@@ -113,8 +114,17 @@ public sealed partial class DataBase
     static void Replace(RoleData role)
     {
         GetInstance().roleData = role;
+        UtilsExtend.NoteSaveStamps(StampsOf(role));
         RecordReplaced?.Invoke();
     }
+
+    // The points in time that a record holds, for the clock rule to remember where the preferences are new.
+    static IEnumerable<long> StampsOf(RoleData role) =>
+    [
+        role.OfflineTimeSec, role.LastLianGongTimeSec, role.FlashTimesSec, role.AdFlashTimeData?.AdFlashTimeSec ?? 0,
+        role.SignDayData?.WeekSignLastSec ?? 0, role.SignDayData?.NewRoleSignSec ?? 0,
+        .. role.BiaoCheDataList.Select(cart => cart.StartSec), .. role.BuildProductTimeSec.Select(pair => pair.Value),
+    ];
 
     static RoleData Load()
     {

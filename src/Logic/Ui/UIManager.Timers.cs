@@ -6,6 +6,9 @@ public sealed partial class UIManager
     const string signDayKey = "RoleSignDay";
     const int OnlineTickSec = 5;
 
+    /// <summary>On the running clock: when the server may next be asked the time after the clocks parted.</summary>
+    static TimeSpan nextAskAfterParting;
+
     /// <summary>When the sign-in panel last opened by itself.</summary>
     long lastOnTime;
 
@@ -20,7 +23,19 @@ public sealed partial class UIManager
         DataBase.RoleData role = DataBase.GetRoleData();
         role.OnlineGapTime = role.OnlineGapTime.PlusSaturating(OnlineTickSec);
         role.CompleteAchievementSetVal(AchievenmentType.OnlineTime, role.OnlineGapTime / UtilsExtend.OneHourSec);
+        AskAgainAfterParting();
     });
+
+    // Where the running clock does not count the machine's sleep, the wall clock runs on without it: the server is
+    // asked again, so that the one clock counts the sleep. A server that is away is asked every 15 s at most.
+    static void AskAgainAfterParting()
+    {
+        if (UtilsExtend.ClocksParted && Clock.RealTime >= nextAskAfterParting)
+        {
+            nextAskAfterParting = Clock.RealTime + TimeSpan.FromSeconds(15);
+            ServiceProvider.GetNowSec(null, _ => { });
+        }
+    }
 
     void StartMinuteTimer() => NewRoundTask(UtilsExtend.OneMinMills, _ =>
     {
@@ -32,9 +47,11 @@ public sealed partial class UIManager
 
     void OpenSignInOnceADay()
     {
-        if (!UtilsExtend.checkIsToday(lastOnTime))
+        // A clock behind the last opening, as before the server's first answer on a device behind, begins no day.
+        long now = UtilsExtend.CurTimeOfSeconds();
+        if (lastOnTime < now && !UtilsExtend.checkIsToday(lastOnTime))
         {
-            lastOnTime = UtilsExtend.CurTimeOfSeconds();
+            lastOnTime = now;
             OpenPanel(UIType.SignPage);
             PlayerCache.StoreInPrefs(signDayKey, lastOnTime);
         }

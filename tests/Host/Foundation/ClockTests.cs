@@ -75,31 +75,34 @@ public sealed class ClockTests : IDisposable
     [InlineData(-90, "-1分钟-30秒")]
     public void A_duration_shows_two_units_at_most(long seconds, string expected) => Assert.Equal(expected, UtilsExtend.GetDay(seconds));
 
-    // A stamp ahead of the server's answer, with the device's clock beside it and, before, a time on which the two clocks
-    // agreed. Bounds on either side of a day ahead, and a stamp behind, which are no business of the rule; a device that
-    // disagrees with the answer by days either way; and clocks that agreed before on a time less than a day short of the
-    // stamp, as the one clock of a machine that is also the server does.
+    // A stamp ahead of the one clock, with the device's clock beside it and the time on which the two clocks last
+    // agreed. Bounds on either side of the rule's minute, and a stamp behind, which are no business of the rule; a
+    // device that disagrees with the answer by days either way; clocks that agreed before on a time more than a day
+    // beyond the answer, as the one clock of a machine that is also the server does once set back; and a run in which
+    // the server has not answered, whose clock may be the one behind.
     [Theory]
-    [InlineData(-5_000_000, 0, null, false, false)]
-    [InlineData(3_600, 0, null, false, false)]
-    [InlineData(86_400, 0, null, false, false)]
-    [InlineData(86_401, 0, null, true, true)]
-    [InlineData(3_155_760_000, 0, null, true, true)]
-    [InlineData(3_155_760_000, 86_400, null, true, true)]
-    [InlineData(3_155_760_000, 86_401, null, true, false)]
-    [InlineData(3_155_760_000, -3 * 86_400, null, true, false)]
+    [InlineData(-5_000_000, 0, 0L, false, false)]
+    [InlineData(60, 0, 0L, false, false)]
+    [InlineData(61, 0, 0L, true, true)]
+    [InlineData(23 * 3_600, 0, 0L, true, true)]
+    [InlineData(3_155_760_000, 86_400, 0L, true, true)]
+    [InlineData(3_155_760_000, 86_401, 0L, true, false)]
+    [InlineData(3_155_760_000, -3 * 86_400, 0L, true, false)]
     [InlineData(3 * 86_400, 0, 172_800L, true, false)]
+    [InlineData(3 * 86_400, 0, 86_400L, true, true)]
     [InlineData(3 * 86_400, 0, -432_000L, true, true)]
-    [InlineData(3_155_760_000, 0, 86_401L, true, false)]
-    public void A_stamp_far_ahead_moves_back_only_when_the_other_clock_agrees_and_never_agreed_on_it(
+    [InlineData(3 * 86_400, 0, 3 * 86_400L, true, false)]
+    [InlineData(3 * 86_400, 0, null, true, false)]
+    public void A_stamp_ahead_moves_back_only_when_the_device_agrees_and_never_agreed_on_it(
         long aheadSec, long deviceAheadSec, long? agreedAheadSec, bool paysNothing, bool moves)
     {
         using var app = new TestApp(time: time);
-        long now = UtilsExtend.CurTimeOfSeconds();
+        long now = time.Now.ToUnixTimeSeconds();
         if (agreedAheadSec is { } agreed)
         {
             time.Now = DateTimeOffset.FromUnixTimeSeconds(now + agreed);
             UtilsExtend.HearServerTime(now + agreed);
+            UtilsExtend.HearServerTime(now);
         }
         time.Now = DateTimeOffset.FromUnixTimeSeconds(now + deviceAheadSec);
         long stamp = now + aheadSec;

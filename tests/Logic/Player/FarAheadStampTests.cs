@@ -13,9 +13,9 @@ using static Lanxiao.Tests.Support.DesignTables;
 namespace Lanxiao.Tests.Logic.Player;
 
 /// <summary>
-/// Every stored point in time that gates a reward, after one answer of a clock a hundred years ahead: the next honest
-/// check moves it back and pays nothing, a repeat pays nothing, and the next return pays as usual. A stamp less than a
-/// day ahead stays where it is.
+/// Every stored point in time that gates a reward, after one answer a hundred years or less than a day ahead: the next
+/// honest check, which the device's clock agrees with, moves it back and pays nothing, a repeat pays nothing, and the
+/// next return pays as usual.
 /// </summary>
 public sealed class FarAheadStampTests : IDisposable
 {
@@ -40,7 +40,7 @@ public sealed class FarAheadStampTests : IDisposable
 
     [Theory]
     [InlineData(FarAhead, 0, 0, 7200)]
-    [InlineData(SlightlyAhead, 0, 0, 0)]
+    [InlineData(SlightlyAhead, 0, 0, 7200)]
     public void The_idle_reward(long ahead, long paidNow, long paidAgain, long paidTwoHoursOn)
     {
         Role.OfflineTimeSec = Now - 3 * 3600;
@@ -49,12 +49,12 @@ public sealed class FarAheadStampTests : IDisposable
         Assert.Equal(
             [paidNow, paidAgain, paidTwoHoursOn],
             new[] { Now, Now, Now + 7200 }.Select(sec => IdleTime.Claim(Role, sec)?.Seconds ?? 0));
-        Assert.Equal(ahead == FarAhead ? Now + 7200 : Now + ahead, Role.OfflineTimeSec);
+        Assert.Equal(Now + 7200, Role.OfflineTimeSec);
     }
 
     [Theory]
     [InlineData(FarAhead, 0, 0, 25)]
-    [InlineData(SlightlyAhead, 0, 0, 0)]
+    [InlineData(SlightlyAhead, 0, 0, 25)]
     public void The_practice_catch_up(long ahead, int missedNow, int missedAgain, int missedLater)
     {
         Role.LastLianGongTimeSec = Now + ahead;
@@ -73,16 +73,17 @@ public sealed class FarAheadStampTests : IDisposable
     }
 
     // Whether the counters of yesterday begin a new day at the answer ahead, at the honest one, at a repeat, and a day
-    // on. A stamp slightly ahead moves back on no account: its day's counters go on until the day after it.
+    // on: the day that the lie began goes on until the day after the honest answer.
     [Theory]
     [InlineData(FarAhead, true, false, false, true)]
-    [InlineData(SlightlyAhead, true, false, false, false)]
+    [InlineData(SlightlyAhead, true, false, false, true)]
     public void The_day_counters(long ahead, params bool[] beginsDay)
     {
-        long stamp = Now - Day, honest = Now;
+        long stamp = Now - Day, honest = Now, passed = 0;
         Assert.Equal(beginsDay, new[] { (0, ahead), (0, 0), (60, 60), (Day, Day) }.Select(check =>
         {
-            app.Time.Now = DateTimeOffset.FromUnixTimeSeconds(honest + check.Item1);
+            app.Time.Advance(TimeSpan.FromSeconds(check.Item1 - passed));
+            passed = check.Item1;
             return DataBase.BeginsDay(ref stamp, honest + check.Item2);
         }));
     }
@@ -94,8 +95,8 @@ public sealed class FarAheadStampTests : IDisposable
     {
         SignInCalendar calendar = newcomer ? new NewcomerCalendar() : new WeeklyCalendar();
         calendar.Claim(Now + SlightlyAhead);
-        calendar.IsDue(Now);
-        Assert.Equal(Now + SlightlyAhead, calendar.LastClaimSec);
+        Assert.False(calendar.IsDue(Now));
+        Assert.Equal(Now, calendar.LastClaimSec);
 
         Assert.True(calendar.IsDue(Now + FarAhead));
         calendar.Claim(Now + FarAhead);
@@ -119,7 +120,7 @@ public sealed class FarAheadStampTests : IDisposable
 
     [Theory]
     [InlineData(FarAhead, false, false, true)]
-    [InlineData(SlightlyAhead, false, false, false)]
+    [InlineData(SlightlyAhead, false, false, true)]
     public void The_escort(long ahead, params bool[] arrives)
     {
         Carts.Prepare();
@@ -128,7 +129,7 @@ public sealed class FarAheadStampTests : IDisposable
         Assert.True(Carts.TrySend(cart, Now + ahead));
 
         Assert.Equal(arrives, new[] { Now, Now + journey - 1, Now + journey }.Select(sec => Carts.TryArrive(cart, sec) is not null));
-        Assert.Equal(ahead == FarAhead ? 0 : 1, Carts.Offered.Count(offered => offered.StartSec != 0));
+        Assert.Equal(0, Carts.Offered.Count(offered => offered.StartSec != 0));
         Assert.Null(Carts.TryArrive(cart, Now + journey + 60));
     }
 
@@ -151,7 +152,8 @@ public sealed class FarAheadStampTests : IDisposable
         Assert.Equal(Servants * 101, made.Sum(item => item.Count));
     }
 
-    // The furnace keeps the device's time: the device's clock is set back from the far time at which it was lit.
+    // A brew lit on the one clock while it stood on a lying answer ahead starts again from the honest answer; the
+    // device's clock, set ahead or behind meanwhile, changes nothing.
     [Theory]
     [InlineData(FarAhead)]
     [InlineData(SlightlyAhead)]
@@ -160,13 +162,15 @@ public sealed class FarAheadStampTests : IDisposable
         Synthesis recipe = Row<Synthesis>(1);
         Role.AddItemToPackage(1349, 4);
         Role.AddItemToPackage(1351, 5);
-        DateTimeOffset honest = app.Time.Now;
-        app.Time.Now = honest.AddSeconds(ahead);
+        long honest = Now;
+        UtilsExtend.HearServerTime(honest + ahead);
         Assert.Null(Furnace.Light(recipe, 1));
 
-        app.Time.Now = honest;
-        Assert.Equal(ahead == FarAhead ? recipe.Times : ahead + recipe.Times, Furnace.SecondsLeft);
-        app.Time.Now = honest.AddSeconds(recipe.Times);
-        Assert.Equal(ahead == FarAhead ? 0 : ahead, Furnace.SecondsLeft);
+        UtilsExtend.HearServerTime(honest);
+        Assert.Equal(recipe.Times, Furnace.SecondsLeft);
+        app.Time.Now = DateTimeOffset.FromUnixTimeSeconds(honest - (3 * Day));
+        Assert.Equal(recipe.Times, Furnace.SecondsLeft);
+        app.Time.Advance(TimeSpan.FromSeconds(recipe.Times));
+        Assert.Equal(0, Furnace.SecondsLeft);
     }
 }

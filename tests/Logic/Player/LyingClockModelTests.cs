@@ -13,17 +13,22 @@ using static Lanxiao.Tests.Support.DesignTables;
 namespace Lanxiao.Tests.Logic.Player;
 
 /// <summary>
-/// Random sequences of starts, each on a clock of the device and an answer of the server drawn from honest, hours or
-/// days ahead or behind, far past, far future, negative and huge, with real time passing between them by minutes to
-/// days. At each start every stored point in time that gates a reward or a timer is checked as the game checks it.
+/// Random sequences of starts with real time passing between them by minutes to days. The device's clock is honest, off
+/// by a constant from minutes to decades, back at a fixed past date at every boot, or drawn anew at every start (hours
+/// or days ahead or behind, far past, far future, negative, huge); the server's answers are honest, drawn alike, or the
+/// device's own lie. Sequences may change the time zone, delete the preferences, let the machine sleep while the game
+/// runs, jump the device's clock in continuous play, and start without the server. At each start every stored point in
+/// time that gates a reward or a timer is checked as the game checks it, on the game's one clock.
 /// </summary>
 public sealed class LyingClockModelTests : IDisposable
 {
-    const long Hour = 3600, Day = 86_400, Year = 365 * Day;
+    const long Minute = 60, Hour = 3600, Day = 86_400, Year = 365 * Day;
     const long IdleCap = 10 * Hour, PracticeCap = Day;
     const int Grain = 1304, Servants = 2, Pill = 1401, BrewRate = 60, Sequences = 100;
 
     static readonly long LatestAnswer = DateTimeOffset.MaxValue.AddYears(-1).ToUnixTimeSeconds();
+    static readonly long Year2000 = new DateTimeOffset(2000, 1, 1, 0, 0, 0, TimeSpan.Zero).ToUnixTimeSeconds();
+    static readonly TimeZoneInfo[] Zones = [.. new[] { 8, -5, 1, 13, -11 }.Select(hours => TimeZoneInfo.CreateCustomTimeZone($"UTC{hours:+#;-#;0}", TimeSpan.FromHours(hours), null, null))];
 
     readonly SimulatedTime time = new();
     readonly TempFolder folders = new();
@@ -31,16 +36,30 @@ public sealed class LyingClockModelTests : IDisposable
 
     enum Reading { Honest, HoursAhead, HoursBehind, DaysAhead, DaysBehind, FarPast, FarFuture, Negative, Huge }
 
+    enum Device
+    {
+        Honest,
+
+        /// <summary>Off by a constant, from minutes to decades either way.</summary>
+        Constant,
+
+        /// <summary>Back at a fixed past date at every boot, as with a dead clock battery.</summary>
+        Rebooting,
+
+        /// <summary>A reading drawn anew at every start.</summary>
+        Drawn,
+    }
+
     enum Liar
     {
-        /// <summary>Honest answers; the device's clock honest or behind.</summary>
+        /// <summary>Honest answers, whatever the device's clock shows.</summary>
         None,
 
-        /// <summary>Answers of every kind; the device's clock honest or behind.</summary>
+        /// <summary>Answers of every kind.</summary>
         Server,
 
-        /// <summary>Answers and the device's clock of every kind.</summary>
-        Both,
+        /// <summary>A remote server whose answer tells the device's own lie at some starts, and the truth at the others.</summary>
+        Alike,
 
         /// <summary>One clock, honest or behind, that is the device's and the server's, as on a machine that is also the server.</summary>
         OneMachine,
@@ -52,68 +71,119 @@ public sealed class LyingClockModelTests : IDisposable
         folders.Dispose();
     }
 
-    // One machine's clock set back and forth may start a cart, a brew or a pill at a time behind, which its setting
-    // right then finishes early, as it always could; it pays nothing else.
-    [Theory]
-    [InlineData((int)Liar.None)]
-    [InlineData((int)Liar.OneMachine)]
-    public void Honest_answers_pay_no_more_than_the_real_time_however_the_device_is_set_back(int liar)
+    // Against the same real time with honest clocks, the same zones, the same starts without the server and the same
+    // deleted preferences: within a minute a start, above and below.
+    [Fact]
+    public void Honest_answers_pay_the_real_time_that_passed_whatever_the_device_shows()
     {
         for (int seed = 0; seed < Sequences; seed++)
         {
-            Tally paid = Play(3000 * liar + seed, (Liar)liar);
-            string at = $"seed {3000 * liar + seed}";
+            Tally paid = Play(seed, Liar.None, honestDevice: false), honest = Play(seed, Liar.None, honestDevice: true);
+            string at = $"seed {seed}, {paid.Device} device";
+            long slack = paid.Starts * Minute;
+            foreach (Tally tally in new[] { paid, honest })
+            {
+                Assert.True(tally.IdleSeconds <= tally.RealSeconds && tally.GapTime <= tally.RealSeconds, $"{at}: idle {tally.IdleSeconds} s, OfflineGapTime {tally.GapTime} s in {tally.RealSeconds} s");
+                Assert.True(tally.PracticeSeconds <= tally.RealSeconds + (tally.Ticks * Training.TickSec), $"{at}: practice {tally.PracticeSeconds} s in {tally.RealSeconds} s");
+                Assert.True(tally.Grain <= Servants * (tally.RealSeconds / GrainCycle + 1), $"{at}: grain {tally.Grain} in {tally.RealSeconds} s");
+                Assert.True(tally.DaysBegun <= (tally.RealSeconds / UtilsExtend.ShortestZoneDaySec) + 2, $"{at}: {tally.DaysBegun} days in {tally.RealSeconds} s");
+            }
+            AssertLasted(at, paid.Journeys, honest.Journeys, paid.JourneySeconds, paid.Serverless || paid.DeletedPreferences);
+            AssertLasted(at, paid.Brews, honest.Brews, BrewSeconds, paid.Serverless || paid.DeletedPreferences);
+            AssertLasted(at, paid.Pills, honest.Pills, PillSeconds, paid.Serverless || paid.DeletedPreferences);
+
+            // A start without the server leaves the device's clock, which may run behind, to time what it does.
+            if (!paid.Serverless)
+            {
+                Assert.True(Math.Abs(paid.IdleSeconds - honest.IdleSeconds) <= slack, $"{at}: idle {paid.IdleSeconds} s against {honest.IdleSeconds} s");
+                // Time held back for want of the device's confirmation is remembered in the preferences.
+                Assert.True(Math.Abs(paid.GapTime - honest.GapTime) <= slack || (paid.DeletedPreferences && paid.GapTime <= honest.GapTime), $"{at}: OfflineGapTime {paid.GapTime} s against {honest.GapTime} s");
+                Assert.True(Math.Abs(paid.PracticeSeconds - honest.PracticeSeconds) <= slack + (paid.Starts * Training.TickSec), $"{at}: practice {paid.PracticeSeconds} s against {honest.PracticeSeconds} s");
+                Assert.True(Math.Abs(paid.Grain - honest.Grain) <= Servants * paid.Starts, $"{at}: grain {paid.Grain} against {honest.Grain}");
+                Assert.Equal((honest.DaysBegun, honest.Claims, honest.Panels), (paid.DaysBegun, paid.Claims, paid.Panels));
+            }
+            Assert.Equal(0, paid.PillRestarts);
+        }
+    }
+
+    // One machine's clock set back and forth may start a cart, a brew or a pill at a time behind, which its setting
+    // right then finishes early, as it always could; it pays nothing else.
+    [Fact]
+    public void One_clock_for_device_and_server_pays_no_more_than_the_real_time_however_it_is_set_back()
+    {
+        for (int seed = 0; seed < Sequences; seed++)
+        {
+            Tally paid = Play(3000 + seed, Liar.OneMachine);
+            string at = $"seed {3000 + seed}";
             Assert.True(paid.IdleSeconds <= paid.RealSeconds, $"{at}: idle {paid.IdleSeconds} s in {paid.RealSeconds} s");
             Assert.True(paid.GapTime <= paid.RealSeconds, $"{at}: OfflineGapTime {paid.GapTime}");
-            Assert.True(paid.PracticeSeconds <= paid.RealSeconds + Training.TickSec, $"{at}: practice {paid.PracticeSeconds} s");
-            Assert.True(paid.Grain <= Servants * (paid.RealSeconds / GrainCycle + 1), $"{at}: grain {paid.Grain}");
-            Assert.All(paid.Journeys, took => Assert.True(took >= paid.JourneySeconds || (Liar)liar == Liar.OneMachine, $"{at}: a cart arrived after {took} s"));
-            Assert.All(paid.Brews, took => Assert.True(took >= BrewSeconds || (Liar)liar == Liar.OneMachine, $"{at}: a brew ended after {took} s"));
-            Assert.All(paid.Pills, took => Assert.True(took >= PillSeconds || (Liar)liar == Liar.OneMachine, $"{at}: a pill ended after {took} s"));
+            Assert.True(paid.PracticeSeconds <= paid.RealSeconds + (paid.Ticks * Training.TickSec), $"{at}: practice {paid.PracticeSeconds} s");
+            Assert.True(paid.Grain <= Servants * ((paid.RealSeconds + (paid.Lies * Day)) / GrainCycle + 1), $"{at}: grain {paid.Grain}");
             Assert.Equal(0, paid.PillRestarts);
             Assert.True(paid.DaysBegun <= paid.Days + 1, $"{at}: {paid.DaysBegun} days begun in {paid.Days}");
             Assert.True(paid.Claims <= paid.Days + 1, $"{at}: {paid.Claims} claims in {paid.Days} days");
         }
     }
 
-    // One cap at most for each lying answer, and a day of honest time after the last one sets every stamp free.
+    // One cap at most for each lying answer (a day for the estate and OfflineGapTime), and the first honest answers
+    // that the device agrees with set every stamp free.
     [Theory]
     [InlineData((int)Liar.Server)]
-    [InlineData((int)Liar.Both)]
-    public void Lying_answers_pay_once_each_within_the_caps_and_hold_nothing_back_for_long(int liar)
+    [InlineData((int)Liar.Alike)]
+    public void Lying_answers_pay_once_each_within_the_caps_and_hold_nothing_back(int liar)
     {
         for (int seed = 0; seed < Sequences; seed++)
         {
             Tally paid = Play(1000 * liar + seed, (Liar)liar);
-            string at = $"seed {1000 * liar + seed}, {paid.Lies} lies";
-            Assert.True(paid.IdleSeconds <= paid.RealSeconds + paid.Lies * IdleCap, $"{at}: idle {paid.IdleSeconds} s in {paid.RealSeconds} s");
-            Assert.True(paid.DaysBegun <= paid.Days + 1 + paid.Lies, $"{at}: {paid.DaysBegun} days begun in {paid.Days}");
-            Assert.True(paid.Claims <= paid.Days + 1 + paid.Lies, $"{at}: {paid.Claims} claims in {paid.Days} days");
-            Assert.True(paid.Journeys.Count(took => took < paid.JourneySeconds) <= paid.Lies, $"{at}: carts arrived early");
-            if ((Liar)liar == Liar.Server)
-            {
-                Assert.True(
-                    paid.PracticeSeconds <= paid.RealSeconds + paid.Ticks * Training.TickSec + paid.Lies * PracticeCap,
-                    $"{at}: practice {paid.PracticeSeconds} s");
-                // The estate's catch-up has no cap of its own, so the same lie of both clocks behind, after days in
-                // which they disagreed, pays once for the time it lay behind.
-                Assert.True(paid.Grain <= Servants * ((paid.RealSeconds + paid.AgreedLiesBehind) / GrainCycle + 1), $"{at}: grain {paid.Grain}");
-                Assert.True(paid.Brews.Count(took => took < BrewSeconds) <= paid.Lies, $"{at}: brews ended early");
-                Assert.True(paid.PillRestarts <= paid.Lies, $"{at}: {paid.PillRestarts} pills restarted");
-            }
+            string at = $"seed {1000 * liar + seed}, {paid.Lies} lies, {paid.Device} device";
+            long real = paid.RealSeconds, lies = paid.Lies;
+            Assert.True(paid.IdleSeconds <= real + (lies * IdleCap), $"{at}: idle {paid.IdleSeconds} s in {real} s");
+            Assert.True(paid.GapTime <= real + (lies * Day), $"{at}: OfflineGapTime {paid.GapTime} s in {real} s");
+            Assert.True(paid.PracticeSeconds <= real + (paid.Ticks * Training.TickSec) + (lies * PracticeCap), $"{at}: practice {paid.PracticeSeconds} s");
+            Assert.True(paid.Grain <= Servants * ((real + (lies * Day)) / GrainCycle + 1 + paid.Starts), $"{at}: grain {paid.Grain}");
+            Assert.True(paid.DaysBegun <= paid.Days + 1 + lies, $"{at}: {paid.DaysBegun} days begun in {paid.Days}");
+            Assert.True(paid.Claims <= paid.Days + 1 + lies, $"{at}: {paid.Claims} claims in {paid.Days} days");
+            Assert.True(paid.Journeys.Count(took => took < paid.JourneySeconds) <= lies, $"{at}: carts arrived early");
+            Assert.True(paid.Brews.Count(took => took < BrewSeconds) <= lies, $"{at}: brews ended early");
+            Assert.True(paid.PillRestarts <= lies, $"{at}: {paid.PillRestarts} pills restarted");
 
-            DataBase.RoleData role = DataBase.GetRoleData();
-            long free = paid.NowSec;
-            Assert.True(role.OfflineTimeSec <= free, $"{at}: the idle reward waits");
-            Assert.True(role.LastLianGongTimeSec <= free + Training.TickSec, $"{at}: the practice waits");
-            Assert.True(role.FlashTimesSec <= free, $"{at}: the day counters wait");
-            Assert.True(role.SignDayData!.WeekSignLastSec <= free, $"{at}: the calendar waits");
-            Assert.True(role.BuildProductTimeSec[Grain] <= free, $"{at}: the estate waits");
-            Assert.True((Carts.Running?.StartSec ?? 0) <= free, $"{at}: the cart waits");
-            Assert.True(!Furnace.IsBrewing || role.LianDanTimeMillsEnds <= free + BrewSeconds, $"{at}: the brew waits");
-            Assert.True((role.DrugBuff?.EndMills ?? 0) <= (free + PillSeconds) * 1000, $"{at}: the pill waits");
+            // After the first honest start that the device agrees with, how far ahead each stamp still lies.
+            Assert.All(paid.Waiting!, waits => Assert.True(waits.Value <= UtilsExtend.StampSlackSec, $"{at}: {waits.Key} waits {waits.Value} s"));
         }
     }
+
+    // Each ended when it did on honest clocks, never early; where a start without the server or with new preferences
+    // left the device's clock alone to time what it did, only the server's answer tells how far off it was.
+    static void AssertLasted(string at, List<long> took, List<long> honest, long length, bool deviceAlone)
+    {
+        if (!deviceAlone)
+        {
+            Assert.All(took, each => Assert.True(each >= length, $"{at}: {each} s for {length} s"));
+            Assert.True(took.SequenceEqual(honest), $"{at}: {string.Join(", ", took)} s against {string.Join(", ", honest)} s");
+        }
+    }
+
+    static Dictionary<string, long> Waiting(long nowSec)
+    {
+        DataBase.RoleData role = DataBase.GetRoleData();
+        return new()
+        {
+            ["the idle reward"] = role.OfflineTimeSec - nowSec,
+            ["the practice"] = role.LastLianGongTimeSec - nowSec - Training.TickSec,
+            ["the day counters"] = role.FlashTimesSec - nowSec,
+            ["the calendar"] = role.SignDayData!.WeekSignLastSec - nowSec,
+            ["the estate"] = role.BuildProductTimeSec[Grain] - nowSec,
+            ["the cart"] = (Carts.Running?.StartSec ?? 0) - nowSec,
+            ["the brew"] = Furnace.IsBrewing ? role.LianDanTimeMillsEnds - BrewSeconds - nowSec : 0,
+            ["the pill"] = role.DrugBuff is { } pill ? (pill.EndMills / 1000) - PillSeconds - nowSec : 0,
+        };
+    }
+
+    static long LatestStamp(DataBase.RoleData role) => new[]
+    {
+        role.OfflineTimeSec, role.LastLianGongTimeSec, role.FlashTimesSec, role.BuildProductTimeSec[Grain],
+        role.SignDayData!.WeekSignLastSec, Carts.Running?.StartSec ?? 0,
+    }.Max();
 
     static long GrainCycle => Row<Create>(Grain).Times;
 
@@ -134,9 +204,9 @@ public sealed class LyingClockModelTests : IDisposable
         _ => random.Next(2) == 0 ? long.MaxValue : LatestAnswer + random.NextInt64(1, 1000 * Year),
     };
 
-    static Reading DrawReading(Random random, bool lies, bool mayBeAhead)
+    static Reading DrawReading(Random random, bool mayBeAhead)
     {
-        if (!lies || random.Next(3) == 0)
+        if (random.Next(3) == 0)
         {
             return mayBeAhead || random.Next(2) == 0 ? Reading.Honest : random.Next(3) switch { 0 => Reading.HoursBehind, 1 => Reading.DaysBehind, _ => Reading.FarPast };
         }
@@ -144,14 +214,28 @@ public sealed class LyingClockModelTests : IDisposable
         return mayBeAhead || reading is Reading.HoursBehind or Reading.DaysBehind or Reading.FarPast or Reading.Negative ? reading : Reading.Honest;
     }
 
-    Tally Play(int seed, Liar liar)
+    // The daily sign-in panel, as the game opens it by itself: once a day, and not on a clock behind its last opening.
+    static bool OpensSignIn(Tally tally)
+    {
+        long now = UtilsExtend.CurTimeOfSeconds();
+        if (tally.PanelSec < now && !UtilsExtend.checkIsToday(tally.PanelSec))
+        {
+            tally.PanelSec = now;
+            return true;
+        }
+        return false;
+    }
+
+    Tally Play(int seed, Liar liar, bool honestDevice = false)
     {
         var random = new Random(seed);
-        string data = folders[$"{seed}"];
+        string data = folders[$"{seed}-{honestDevice}"];
         DataBase.Forget();
-        Start(data, time.Now.ToUnixTimeSeconds());
+        (time.Now, time.Zone) = (new DateTimeOffset(2026, 3, 4, 10, 0, 0, TimeSpan.FromHours(8)), Zones[0]);
+        var plan = new Plan(random, liar, honestDevice);
+        Start(data, time.Now.ToUnixTimeSeconds(), deletePreferences: false);
         UtilsExtend.HearServerTime(time.Now.ToUnixTimeSeconds());
-        var tally = new Tally(time.Now.ToUnixTimeSeconds());
+        var tally = new Tally(time.Now.ToUnixTimeSeconds()) { Device = plan.Device };
         Arrange(tally);
 
         for (int step = random.Next(8, 20); step > 0; step--)
@@ -162,20 +246,22 @@ public sealed class LyingClockModelTests : IDisposable
                 1 => random.NextInt64(Hour, Day),
                 _ => random.NextInt64(Day, 4 * Day),
             };
-            Reading device = liar == Liar.None ? DrawReading(random, lies: true, mayBeAhead: false) : DrawReading(random, lies: true, mayBeAhead: liar == Liar.Both);
-            Reading answer = liar switch { Liar.None => Reading.Honest, Liar.OneMachine => device, _ => DrawReading(random, lies: true, mayBeAhead: true) };
-            PlayStart(data, tally, span, device, answer, random, sameClock: liar == Liar.OneMachine);
+            PlayStart(data, tally, span, plan.Next(random), random);
         }
 
         // Where the two clocks told the same lie ahead, as the one clock of a machine that is also the server does, a
         // stamp waits until real time has come as far. Then a day and an hour of honest time.
         if (tally.FurthestAgreedLie > tally.NowSec)
         {
-            PlayStart(data, tally, tally.FurthestAgreedLie - tally.NowSec, Reading.Honest, Reading.Honest, random);
+            PlayStart(data, tally, tally.FurthestAgreedLie - tally.NowSec, Turn.Honest, random);
         }
         for (int step = 0; step < 5; step++)
         {
-            PlayStart(data, tally, step == 0 ? Hour : 6 * Hour, Reading.Honest, Reading.Honest, random);
+            PlayStart(data, tally, step == 0 ? Hour : 6 * Hour, Turn.Honest, random);
+            if (step == 0)
+            {
+                tally.Waiting = Waiting(tally.NowSec);
+            }
         }
         tally.GapTime = DataBase.GetRoleData().OfflineGapTime;
         return tally;
@@ -196,37 +282,85 @@ public sealed class LyingClockModelTests : IDisposable
         tally.JourneySeconds = Carts.Offered.Min(Carts.JourneySeconds);
     }
 
-    void Start(string data, long deviceSec)
+    // Deleted preferences keep only the save, as a login brings it back from the server.
+    void Start(string data, long deviceSec, bool deletePreferences)
     {
-        app?.Dispose();
+        if (app is not null)
+        {
+            DataBase.Save();
+            app.Dispose();
+            DataBase.Forget();
+        }
+        string file = Path.Combine(data, "preferences.json");
+        if (deletePreferences && File.Exists(file))
+        {
+            var kept = UtilsExtend.DecodeJson<Dictionary<string, string>>(File.ReadAllText(file))!.Where(pair => pair.Key == DataBase.roleDataKey);
+            File.WriteAllText(file, UtilsExtend.ToJson(kept.ToDictionary()));
+        }
         app = new TestApp(options => options with { DataDirectory = data }, time);
         time.Now = DateTimeOffset.FromUnixTimeSeconds(deviceSec);
+        _ = DataBase.GetRoleData();
     }
 
     // As the game does: the battle ticks before the server has answered, then the answer's checks, then the ticks and
-    // the player's clicks.
-    void PlayStart(string data, Tally tally, long span, Reading deviceReading, Reading answerReading, Random random, bool sameClock = false)
+    // the player's clicks; then, in some starts, continuous play across a sleep of the machine or a jump of the
+    // device's clock, after which the game asks the server again where its clocks parted.
+    void PlayStart(string data, Tally tally, long span, Turn turn, Random random)
     {
         time.Now = DateTimeOffset.FromUnixTimeSeconds(tally.NowSec);
         time.Advance(TimeSpan.FromSeconds(span));
         tally.NowSec += span;
-        long device = Draw(random, deviceReading, tally.NowSec), answer = sameClock ? device : Draw(random, answerReading, tally.NowSec);
-        device = Math.Clamp(device, -62_135_596_800 + Year, 253_402_300_799 - Year);
-        Start(data, device);
-        tally.Lies += answerReading == Reading.Honest ? 0 : 1;
-        if (answerReading != Reading.Honest && deviceReading != Reading.Honest && Int128.Abs((Int128)device - answer) <= Day)
+        tally.Starts++;
+        if (turn.Zone is { } zone)
         {
-            tally.FurthestAgreedLie = Math.Max(tally.FurthestAgreedLie, Math.Max(device, answer));
-            tally.AgreedLiesBehind += Math.Max(tally.NowSec - Math.Min(device, answer), 0);
+            time.Zone = zone(tally.NowSec);
+        }
+        long device = Math.Clamp(turn.Device(tally.NowSec), -62_135_596_800 + Year, 253_402_300_799 - Year);
+        long? answer = turn.Answer?.Invoke(tally.NowSec, device);
+        Start(data, device, turn.DeletePreferences);
+        tally.Serverless |= answer is null;
+        tally.DeletedPreferences |= turn.DeletePreferences;
+
+        // New preferences remember the save's latest stamp as agreed on: a stamp that a lie wrote there waits for it.
+        if (turn.DeletePreferences)
+        {
+            tally.FurthestAgreedLie = Math.Max(tally.FurthestAgreedLie, LatestStamp(DataBase.GetRoleData()));
+        }
+        tally.Lies += turn.Lies ? 1 : 0;
+        if (turn.Lies && Int128.Abs((Int128)device - answer!.Value) <= Day && answer > tally.NowSec)
+        {
+            tally.FurthestAgreedLie = Math.Max(tally.FurthestAgreedLie, Math.Min(device, answer.Value));
         }
 
         DeviceChecks(tally, acts: false);
-        if (answer > 0 && answer <= LatestAnswer)
+        if (answer is > 0 and var told && told <= LatestAnswer)
         {
-            UtilsExtend.HearServerTime(answer);
-            ServerChecks(tally, answer);
+            UtilsExtend.HearServerTime(told);
+            ServerChecks(tally, told);
         }
         DeviceChecks(tally, acts: true);
+
+        if (turn.Continues is { } played && answer is not null)
+        {
+            // The machine sleeps: the wall clock runs on, the running clock (where it does not count sleep) does not.
+            time.Now += TimeSpan.FromSeconds(played.SleepSec + played.JumpSec);
+            tally.NowSec += played.SleepSec;
+            time.Advance(TimeSpan.FromSeconds(played.AwakeSec));
+            tally.NowSec += played.AwakeSec;
+            if (UtilsExtend.ClocksParted)
+            {
+                long again = turn.Answer!(tally.NowSec, time.Now.ToUnixTimeSeconds());
+                if (again > 0 && again <= LatestAnswer)
+                {
+                    UtilsExtend.HearServerTime(again);
+
+                    // One machine's clock set forward in play is a lie that its server tells alike.
+                    tally.Lies += again > tally.NowSec + Minute ? 1 : 0;
+                }
+            }
+            DeviceChecks(tally, acts: false);
+        }
+        tally.Panels += OpensSignIn(tally) ? 1 : 0;
     }
 
     void ServerChecks(Tally tally, long answer)
@@ -305,10 +439,71 @@ public sealed class LyingClockModelTests : IDisposable
         }
     }
 
+    /// <summary>How one start goes: the device's reading and the server's answer at a real time, and what else happens.</summary>
+    sealed record Turn(Func<long, long> Device, Func<long, long, long>? Answer, bool Lies, Func<long, TimeZoneInfo>? Zone, bool DeletePreferences, Continued? Continues)
+    {
+        public static readonly Turn Honest = new(real => real, (real, _) => real, false, null, false, null);
+    }
+
+    /// <summary>Play that goes on after the start: a sleep of the machine, a jump of the device's clock, time awake.</summary>
+    sealed record Continued(long SleepSec, long JumpSec, long AwakeSec);
+
+    /// <summary>What a sequence draws once, and then at each start. Both twins of a seed draw alike.</summary>
+    sealed class Plan
+    {
+        readonly Liar liar;
+        readonly bool honestDevice, changesZones, deletes, continues, serverless;
+        readonly long offsetSec, bootSec;
+
+        public Plan(Random random, Liar liar, bool honestDevice)
+        {
+            (this.liar, this.honestDevice) = (liar, honestDevice);
+            Device = liar == Liar.OneMachine ? Device.Drawn : (Device)random.Next(4);
+            offsetSec = (random.Next(2) == 0 ? 1 : -1) * (long)Math.Pow(10, Math.Log10(Minute) + (random.NextDouble() * Math.Log10(40 * Year / Minute)));
+            bootSec = Year2000 + random.NextInt64(0, 20 * Year);
+            (changesZones, deletes, continues, serverless) = (random.Next(3) == 0, random.Next(3) == 0, random.Next(2) == 0, liar == Liar.None && random.Next(3) == 0);
+        }
+
+        public Device Device { get; }
+
+        public Turn Next(Random random)
+        {
+            int deviceSeed = random.Next(), answerSeed = random.Next();
+            Reading reading = DrawReading(random, mayBeAhead: liar is Liar.Server or Liar.Alike);
+            Reading answerReading = DrawReading(random, mayBeAhead: true);
+            bool alike = random.Next(2) == 0, noServer = serverless && random.Next(4) == 0;
+            TimeZoneInfo drawn = Zones[random.Next(Zones.Length)];
+            Func<long, TimeZoneInfo>? zone = changesZones ? _ => drawn : null;
+            bool delete = deletes && random.Next(4) == 0;
+            Continued? continued = continues && random.Next(2) == 0
+                ? new Continued(random.Next(2) == 0 ? random.NextInt64(2 * Minute, Day) : 0, random.Next(2) == 0 ? random.NextInt64(-3 * Day, 3 * Day) : 0, random.NextInt64(Minute, 3 * Hour))
+                : null;
+
+            Func<long, long> device = (honestDevice ? Device.Honest : Device) switch
+            {
+                Device.Honest => real => real,
+                Device.Constant => real => real + offsetSec,
+                Device.Rebooting => _ => bootSec,
+                _ => real => Draw(new Random(deviceSeed), reading, real),
+            };
+            Func<long, long, long> honest = (real, _) => real, alikeLie = (_, deviceSec) => deviceSec;
+            (Func<long, long, long>? answer, bool lies) = liar switch
+            {
+                Liar.None => (noServer ? null : honest, false),
+                Liar.OneMachine => (alikeLie, false),
+                Liar.Alike => alike ? (alikeLie, true) : (honest, false),
+                _ => ((real, _) => Draw(new Random(answerSeed), answerReading, real), answerReading != Reading.Honest),
+            };
+            return new Turn(device, answer, lies, zone, delete, continued);
+        }
+    }
+
     /// <summary>What a sequence paid, in the real time that it took.</summary>
     sealed class Tally(long startSec)
     {
         public long StartSec { get; } = startSec;
+
+        public Device Device { get; init; }
 
         public long NowSec { get; set; } = startSec;
 
@@ -316,12 +511,15 @@ public sealed class LyingClockModelTests : IDisposable
 
         public long Days => RealSeconds / Day + 1;
 
+        public int Starts { get; set; }
+
+        public bool Serverless { get; set; }
+
+        public bool DeletedPreferences { get; set; }
+
         public int Lies { get; set; }
 
         public long FurthestAgreedLie { get; set; } = long.MinValue + Day;
-
-        /// <summary>How far behind the real time the device's clock and the server's told the same lie, added up.</summary>
-        public long AgreedLiesBehind { get; set; }
 
         public long IdleSeconds { get; set; }
 
@@ -336,6 +534,10 @@ public sealed class LyingClockModelTests : IDisposable
         public int DaysBegun { get; set; }
 
         public int Claims { get; set; }
+
+        public long PanelSec { get; set; } = startSec;
+
+        public int Panels { get; set; }
 
         public long JourneySeconds { get; set; }
 
@@ -352,5 +554,7 @@ public sealed class LyingClockModelTests : IDisposable
         public List<long> Pills { get; } = [];
 
         public int PillRestarts { get; set; }
+
+        public Dictionary<string, long>? Waiting { get; set; }
     }
 }

@@ -6,7 +6,7 @@ public sealed partial class Buff
 {
     public int Id;
 
-    /// <summary>Milliseconds since 1970 on the device's clock.</summary>
+    /// <summary>Milliseconds since 1970 on the game's one clock.</summary>
     public long EndMills;
 
     /// <summary>Extra monsters on the field while it lasts.</summary>

@@ -63,7 +63,7 @@ public partial class RoleData
     public List<string> UsedActiveCode = [];
     public SignData? SignDayData;
 
-    /// <summary>The second of the last production step by product, on the device's clock.</summary>
+    /// <summary>The second of the last production step by product, on the game's one clock.</summary>
     public OrderedMap<int, long> BuildProductTimeSec = [];
 
     /// <summary>The treasure pavilion's deposits by item id.</summary>

@@ -1,6 +1,6 @@
 namespace Lanxiao.Logic.Screens.Estate;
 
-/// <summary>Turns servants and time into products. Each product has a stamp: the device's time when its running cycle began.</summary>
+/// <summary>Turns servants and time into products. Each product has a stamp: the one clock's time when its running cycle began.</summary>
 public static class Production
 {
     /// <summary>More cycles than these are counted on the server's clock.</summary>
@@ -20,17 +20,16 @@ public static class Production
         }
     }
 
-    /// <summary>Makes what is due by the device's clock, and returns the shifts that are left to <see cref="CatchUp"/>.</summary>
+    /// <summary>Makes what is due by the one clock, and returns the shifts that are left to <see cref="CatchUp"/>.</summary>
     public static List<Shift> Tick(long now, Action<GameItem> deliver)
     {
-        // A stamp ahead of a clock set back waits for it, making nothing: moved back, it would be paid again.
-        long fresh = Math.Max(now, UtilsExtend.ServerNowSec() ?? now);
+        // A stamp ahead of the clock waits for it, making nothing: moved back, it would be paid again.
         foreach (var (id, servants) in DataBase.GetRoleData().BuildingPeople)
         {
             long stamp = Stamps.GetValue(id);
-            if (stamp == 0 || (servants <= 0 && stamp < fresh))
+            if (stamp == 0 || (servants <= 0 && stamp < now))
             {
-                Stamps[id] = fresh;
+                Stamps[id] = now;
             }
             else if (now < stamp && UtilsExtend.MendFarAhead(ref stamp, now, StampClock.Device))
             {
@@ -55,12 +54,24 @@ public static class Production
     /// <summary>
     /// Makes all cycles up to the server's time, but none past <paramref name="newStamp"/>: later ticks make those, so a
     /// server's clock far ahead would have them paid twice. A shift whose stamp has moved meanwhile is over, and gets nothing.
+    /// More than a day that the device's clock does not confirm, which a lying answer far ahead would pay, is made a day
+    /// at a time, one for each answer: the stamp moves on only by the cycles made.
     /// </summary>
     public static void CatchUp(IEnumerable<Shift> overdue, long serverSec, long newStamp, Action<GameItem> deliver)
     {
+        long until = Math.Min(serverSec, newStamp);
+        bool confirmed = UtilsExtend.DeviceConfirms(serverSec);
         foreach (Shift shift in overdue.Where(shift => shift.Stamp == Stamps.GetValue(shift.Product.Id)))
         {
-            Finish(shift, shift.CyclesUntil(Math.Min(serverSec, newStamp)), newStamp, deliver);
+            if (!confirmed && until - shift.Stamp > UtilsExtend.OneDaySec)
+            {
+                long cycles = UtilsExtend.OneDaySec / shift.Product.Times;
+                Finish(shift, cycles, shift.Stamp + (cycles * shift.Product.Times), deliver);
+            }
+            else
+            {
+                Finish(shift, shift.CyclesUntil(until), newStamp, deliver);
+            }
         }
     }
 

@@ -11,11 +11,10 @@ public sealed class Steward(Action<GameItem> deliver)
     /// <summary>On the running clock; null while the server answers.</summary>
     TimeSpan? lastFailure;
 
-    // On the later of the device's clock and the server's as last told: a clock set back stops nothing, and set right
-    // again pays nothing twice.
+    // On the one clock: the device's clock set back stops nothing, and set right again pays nothing twice.
     public void Tick()
     {
-        long now = UtilsExtend.StampNowSec();
+        long now = UtilsExtend.CurTimeOfSeconds();
         List<Production.Shift> overdue = Production.Tick(now, deliver);
         if (overdue.Count > 0 && !isAsking && (lastFailure is null || Clock.RealTime - lastFailure >= RetryGap))
         {

@@ -38,7 +38,7 @@ public static class Bag
         DataBase.GetRoleData().DrugBuff = new Data.Buff
         {
             Id = id,
-            EndMills = Math.Max(UtilsExtend.CurTimeOfMills(), UtilsExtend.StampNowSec() * 1000) + milliseconds,
+            EndMills = UtilsExtend.CurTimeOfMills() + milliseconds,
             Attribute = new Attribute().Add(buff.Attribute),
             IncreaseMonsterCnt = pill.Enemy,
         };

@@ -13,8 +13,8 @@ public static class Furnace
     public static bool IsBrewing => Role.LianDanGive.Count > 0;
 
     /// <summary>
-    /// By the device's clock; zero or less once the brew is done. A brew that a clock far ahead lit starts again
-    /// from now first: it would not end before that time came.
+    /// By the one clock; zero or less once the brew is done. A brew that a lying answer lit ahead starts again from
+    /// now first: it would not end before that time came.
     /// </summary>
     public static long SecondsLeft
     {
@@ -37,10 +37,10 @@ public static class Furnace
     static long BrewSeconds => Role.LianDanGive.Sum(product =>
         ConfigManager.GetConfigList<Synthesis>().Where(recipe => recipe.Item == product).Select(recipe => (long)recipe.Times).DefaultIfEmpty(0).Max());
 
-    // The recipes are looked up only for a brew that ends more than a day from now, which no honest clock lights.
+    // The recipes are looked up only for a brew that ends more than the rule's slack from now.
     static void MendStart(long nowSec)
     {
-        if (!IsBrewing || Role.LianDanTimeMillsEnds - nowSec <= UtilsExtend.OneDaySec)
+        if (!IsBrewing || Role.LianDanTimeMillsEnds - nowSec <= UtilsExtend.StampSlackSec)
         {
             return;
         }
@@ -85,7 +85,7 @@ public static class Furnace
             }
         }
         Role.LianDanGive.AddRange(Enumerable.Repeat(recipe.Item, rate));
-        Role.LianDanTimeMillsEnds = UtilsExtend.StampNowSec() + rate * recipe.Times;
+        Role.LianDanTimeMillsEnds = UtilsExtend.CurTimeOfSeconds() + rate * recipe.Times;
         return null;
     }
 

@@ -126,9 +126,7 @@ public sealed class YaBiaoPage : SectScreen
         });
     }
 
-    // The start is the server's time, so the road is timed by the server's clock as last told, and by the device's
-    // only until the server first answers.
-    static long RoadNowSec() => UtilsExtend.ServerNowSec() ?? UtilsExtend.CurTimeOfSeconds();
+    static long RoadNowSec() => UtilsExtend.CurTimeOfSeconds();
 
     void Tick(BiaoCheData cart)
     {
