@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Serializer;
@@ -19,7 +20,8 @@ public sealed class ReadBounds(int mostEntries)
     /// Gives the list or map <paramref name="field"/> of the record class <typeparamref name="T"/> a bound of its own. The
     /// fields are counted in their order of declaration, which is the order in which the record visits them.
     /// </summary>
-    public ReadBounds With<T>(string field, int most)
+    public ReadBounds With<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicFields | DynamicallyAccessedMemberTypes.NonPublicFields)] T>(
+        string field, int most)
         where T : class, ISerializable
     {
         FieldInfo[] fields = typeof(T).GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly);
