@@ -232,7 +232,7 @@ public class OneClockJourneys(ITestOutputHelper output)
     public void Changing_the_time_zone_every_hour_gives_no_day_sooner_than_twenty_hours()
     {
         var utc = new DateTimeOffset(2026, 3, 4, 0, 5, 0, TimeSpan.Zero);
-        using Game first = Game.Start(role => role.SignDayData = new SignData(), clock: time => (time.Now, time.Zone) = (utc, ZoneAt(0)));
+        using Game first = Game.Start(role => role.SignDayData = new SignData(), clock: time => (time.Now, time.Zone) = (utc, SimulatedTime.ZoneAt(0)));
         first.Wait(3);
         Game game = first;
         try
@@ -240,7 +240,7 @@ public class OneClockJourneys(ITestOutputHelper output)
             ClaimIfDue(game);
             for (int hour = 1; hour <= 10; hour++)
             {
-                game = game.Restart(TimeSpan.FromHours(1), next => next.Time.Zone = ZoneAt(-hour)).TakeIdleReward();
+                game = game.Restart(TimeSpan.FromHours(1), next => next.Time.Zone = SimulatedTime.ZoneAt(-hour)).TakeIdleReward();
                 game.Wait(3);
                 ClaimIfDue(game);
             }
@@ -252,8 +252,6 @@ public class OneClockJourneys(ITestOutputHelper output)
         {
             game.Dispose();
         }
-
-        static TimeZoneInfo ZoneAt(int hours) => TimeZoneInfo.CreateCustomTimeZone($"UTC{hours:+#;-#;0}", TimeSpan.FromHours(hours), null, null);
     }
 
     static void ClaimIfDue(Game game)

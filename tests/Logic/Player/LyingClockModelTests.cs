@@ -28,7 +28,7 @@ public sealed class LyingClockModelTests : IDisposable
 
     static readonly long LatestAnswer = DateTimeOffset.MaxValue.AddYears(-1).ToUnixTimeSeconds();
     static readonly long Year2000 = new DateTimeOffset(2000, 1, 1, 0, 0, 0, TimeSpan.Zero).ToUnixTimeSeconds();
-    static readonly TimeZoneInfo[] Zones = [.. new[] { 8, -5, 1, 13, -11 }.Select(ZoneAt)];
+    static readonly TimeZoneInfo[] Zones = [.. new[] { 8, -5, 1, 13, -11 }.Select(SimulatedTime.ZoneAt)];
 
     // An hour of summer time from the last Sunday of March, 2:00, to the last Sunday of October, 3:00.
     static readonly TimeZoneInfo Summer = TimeZoneInfo.CreateCustomTimeZone("UTC+1 with summer time", TimeSpan.FromHours(1), "UTC+1 with summer time", "UTC+1", "UTC+2",
@@ -200,7 +200,7 @@ public sealed class LyingClockModelTests : IDisposable
                 {
                     // The zone whose local hour is now the first of the day.
                     int hours = (24 - DateTimeOffset.FromUnixTimeSeconds(real).Hour) % 24;
-                    time.Zone = ZoneAt(hours > 14 ? hours - 24 : hours);
+                    time.Zone = SimulatedTime.ZoneAt(hours > 14 ? hours - 24 : hours);
                 }
                 foreach (var (rule, times) in expected)
                 {
@@ -265,8 +265,6 @@ public sealed class LyingClockModelTests : IDisposable
             Assert.True(took.SequenceEqual(honest), $"{at}: {string.Join(", ", took)} s against {string.Join(", ", honest)} s");
         }
     }
-
-    static TimeZoneInfo ZoneAt(int hours) => TimeZoneInfo.CreateCustomTimeZone($"UTC{hours:+#;-#;0}", TimeSpan.FromHours(hours), null, null);
 
     static Dictionary<string, long> Waiting(long nowSec)
     {
