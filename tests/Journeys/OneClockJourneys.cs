@@ -173,13 +173,66 @@ public class OneClockJourneys(ITestOutputHelper output)
         Assert.InRange(gap, 0, Hour + Minute);
     }
 
+    // Five hours away, then one start whose answer is two days or decades behind, and an honest start a minute later:
+    // the estate catches up the five hours as true clocks do.
+    [Theory]
+    [InlineData(-2 * Day)]
+    [InlineData(-26 * 365 * Day)]
+    public void One_answer_far_behind_at_a_start_keeps_the_estate_catch_up_for_the_absence(long answerAhead)
+    {
+        var server = new RemoteServer();
+        using Game first = Game.Start(Farm, prepare: server.Serve);
+        first.Wait(3);
+        long start = first.AmountOf(Grain);
+        using Game lie = first.Restart(TimeSpan.FromHours(5), next =>
+        {
+            server.AnswerAheadSec = answerAhead;
+            server.Serve(next);
+        });
+        lie.Wait(5);
+        using Game honest = lie.Restart(TimeSpan.FromMinutes(1), next =>
+        {
+            server.AnswerAheadSec = 0;
+            server.Serve(next);
+        });
+        honest.Wait(5);
+        long made = honest.AmountOf(Grain) - start, expected = Servants * ((5 * Hour) + Minute + 13) / GrainCycleSec;
+        output.WriteLine($"answer {answerAhead:+#;-#;0} s after five hours away: grain {made}, true clocks {expected}");
+        Assert.InRange(made, expected - Servants, expected + Servants);
+    }
+
+    // One answer a century ahead, then honest starts: OfflineGapTime counts at most a day for it.
+    [Fact]
+    public void One_answer_a_century_ahead_adds_at_most_a_day_to_the_time_away()
+    {
+        var server = new RemoteServer();
+        using Game first = Game.Start(prepare: server.Serve);
+        first.Wait(3);
+        long startGap = first.Role.OfflineGapTime;
+        using Game lie = first.Restart(TimeSpan.FromHours(1), next =>
+        {
+            server.AnswerAheadSec = 100 * 365 * Day;
+            server.Serve(next);
+        }).TakeIdleReward();
+        lie.Wait(5);
+        using Game honest = lie.Restart(TimeSpan.FromHours(1), next =>
+        {
+            server.AnswerAheadSec = 0;
+            server.Serve(next);
+        });
+        honest.Wait(5);
+        long gap = honest.Role.OfflineGapTime - startGap;
+        output.WriteLine($"one answer a century ahead, two true hours: OfflineGapTime {gap} s");
+        Assert.InRange(gap, 0, (2 * Hour) + Day);
+    }
+
     // The time zone changed once an hour to one in which midnight has just passed, with a start each time: no more
     // sign-in days than the real time gives.
     [Fact]
     public void Changing_the_time_zone_every_hour_gives_no_day_sooner_than_twenty_hours()
     {
         var utc = new DateTimeOffset(2026, 3, 4, 0, 5, 0, TimeSpan.Zero);
-        using Game first = Game.Start(role => role.SignDayData = new SignData(), clock: time => (time.Now, time.Zone) = (utc, ZoneAt(0)));
+        using Game first = Game.Start(role => role.SignDayData = new SignData(), clock: time => (time.Now, time.Zone) = (utc, SimulatedTime.ZoneAt(0)));
         first.Wait(3);
         Game game = first;
         try
@@ -187,7 +240,7 @@ public class OneClockJourneys(ITestOutputHelper output)
             ClaimIfDue(game);
             for (int hour = 1; hour <= 10; hour++)
             {
-                game = game.Restart(TimeSpan.FromHours(1), next => next.Time.Zone = ZoneAt(-hour)).TakeIdleReward();
+                game = game.Restart(TimeSpan.FromHours(1), next => next.Time.Zone = SimulatedTime.ZoneAt(-hour)).TakeIdleReward();
                 game.Wait(3);
                 ClaimIfDue(game);
             }
@@ -199,8 +252,6 @@ public class OneClockJourneys(ITestOutputHelper output)
         {
             game.Dispose();
         }
-
-        static TimeZoneInfo ZoneAt(int hours) => TimeZoneInfo.CreateCustomTimeZone($"UTC{hours:+#;-#;0}", TimeSpan.FromHours(hours), null, null);
     }
 
     static void ClaimIfDue(Game game)

@@ -3,7 +3,7 @@ namespace Lanxiao.Tests.Support;
 /// <summary>A clock that moves only when told to. The game and the server of one test share it.</summary>
 public sealed class SimulatedTime : TimeProvider
 {
-    public static readonly TimeZoneInfo China = TimeZoneInfo.CreateCustomTimeZone("UTC+8", TimeSpan.FromHours(8), null, null);
+    public static readonly TimeZoneInfo China = ZoneAt(8);
 
     long elapsed;
 
@@ -13,6 +13,9 @@ public sealed class SimulatedTime : TimeProvider
     public TimeZoneInfo Zone { get; set; } = China;
 
     public override TimeZoneInfo LocalTimeZone => Zone;
+
+    /// <summary>A zone without summer time, so many hours east of UTC, named by its offset.</summary>
+    public static TimeZoneInfo ZoneAt(int hours) => TimeZoneInfo.CreateCustomTimeZone($"UTC{hours:+#;-#;0}", TimeSpan.FromHours(hours), null, null);
 
     public override long TimestampFrequency => TimeSpan.TicksPerSecond;
 

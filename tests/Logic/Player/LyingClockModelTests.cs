@@ -28,7 +28,18 @@ public sealed class LyingClockModelTests : IDisposable
 
     static readonly long LatestAnswer = DateTimeOffset.MaxValue.AddYears(-1).ToUnixTimeSeconds();
     static readonly long Year2000 = new DateTimeOffset(2000, 1, 1, 0, 0, 0, TimeSpan.Zero).ToUnixTimeSeconds();
-    static readonly TimeZoneInfo[] Zones = [.. new[] { 8, -5, 1, 13, -11 }.Select(hours => TimeZoneInfo.CreateCustomTimeZone($"UTC{hours:+#;-#;0}", TimeSpan.FromHours(hours), null, null))];
+    static readonly TimeZoneInfo[] Zones = [.. new[] { 8, -5, 1, 13, -11 }.Select(SimulatedTime.ZoneAt)];
+
+    // An hour of summer time from the last Sunday of March, 2:00, to the last Sunday of October, 3:00.
+    static readonly TimeZoneInfo Summer = TimeZoneInfo.CreateCustomTimeZone("UTC+1 with summer time", TimeSpan.FromHours(1), "UTC+1 with summer time", "UTC+1", "UTC+2",
+    [
+        TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(
+            DateTime.MinValue.Date,
+            DateTime.MaxValue.Date,
+            TimeSpan.FromHours(1),
+            TimeZoneInfo.TransitionTime.CreateFloatingDateRule(new DateTime(1, 1, 1, 2, 0, 0), 3, 5, DayOfWeek.Sunday),
+            TimeZoneInfo.TransitionTime.CreateFloatingDateRule(new DateTime(1, 1, 1, 3, 0, 0), 10, 5, DayOfWeek.Sunday)),
+    ]);
 
     readonly SimulatedTime time = new();
     readonly TempFolder folders = new();
@@ -152,6 +163,98 @@ public sealed class LyingClockModelTests : IDisposable
         }
     }
 
+    // Honest clocks, and only the time zone changes. Moving at every start, about an hour apart, to a zone in which
+    // midnight has just passed begins each rule's day at most once in twenty hours of real time, and no day is lost;
+    // staying in a zone with summer time, across its change in spring or autumn, begins each at the first start after
+    // local midnight and at no other.
+    [Fact]
+    public void Changing_only_the_time_zone_begins_no_day_sooner_and_one_zone_gets_each_midnight()
+    {
+        for (int seed = 0; seed < 20; seed++)
+        {
+            var random = new Random(5000 + seed);
+            bool moves = seed % 2 == 0;
+            string data = folders[$"zones-{seed}"];
+            var change = new DateTimeOffset(2026, random.Next(2) == 0 ? 3 : 10, random.Next(21, 26), random.Next(24), random.Next(60), 0, TimeSpan.Zero);
+            DataBase.Forget();
+            (time.Now, time.Zone) = moves ? (new DateTimeOffset(2026, 3, 4, 10, 0, 0, TimeSpan.FromHours(8)), Zones[0]) : (change, Summer);
+            long start = time.Now.ToUnixTimeSeconds(), real = start, panelSec = start;
+            Start(data, real, deletePreferences: false);
+            UtilsExtend.HearServerTime(real);
+            DataBase.RoleData role = DataBase.GetRoleData();
+            (role.FlashTimesSec, (role.AdFlashTimeData = new()).AdFlashTimeSec) = (start, start);
+            role.SignDayData = new Data.SignData { WeekSignLastSec = start, NewRoleSignSec = start };
+            string[] rules = ["the day counters", "the video gates", "the weekly calendar", "the newcomer calendar", "the sign-in panel"];
+            var begun = rules.ToDictionary(rule => rule, _ => new List<long>());
+            var expected = rules.ToDictionary(rule => rule, _ => new List<long>());
+
+            for (int step = 0; step < 45; step++)
+            {
+                long midnight = LocalMidnightAfter(real);
+                long previous = real;
+                real = moves || random.Next(2) == 0 ? real + random.NextInt64(30 * Minute, 90 * Minute) : midnight + (random.Next(2) == 0 ? -1 : 1) * random.NextInt64(1, 2 * Minute);
+                real = Math.Max(real, previous + 1);
+                time.Now = DateTimeOffset.FromUnixTimeSeconds(previous);
+                time.Advance(TimeSpan.FromSeconds(real - previous));
+                if (moves)
+                {
+                    // The zone whose local hour is now the first of the day.
+                    int hours = (24 - DateTimeOffset.FromUnixTimeSeconds(real).Hour) % 24;
+                    time.Zone = SimulatedTime.ZoneAt(hours > 14 ? hours - 24 : hours);
+                }
+                foreach (var (rule, times) in expected)
+                {
+                    // The panel's day is the device's; the server's answer is tried against the local midnight of its
+                    // date taken in UTC as well.
+                    long last = times.LastOrDefault(start), utcDate = Midnight(DateTimeOffset.FromUnixTimeSeconds(real).Date);
+                    if (last <= Midnight(TimeZoneInfo.ConvertTime(DateTimeOffset.FromUnixTimeSeconds(real), Summer).Date) && (rule == rules[^1] || last <= utcDate))
+                    {
+                        times.Add(real);
+                    }
+                }
+                Start(data, real, deletePreferences: false);
+                UtilsExtend.HearServerTime(real);
+                role = DataBase.GetRoleData();
+                var (weekly, newcomer) = (new WeeklyCalendar(), new NewcomerCalendar());
+                bool[] begins =
+                [
+                    DataBase.BeginsDay(ref role.FlashTimesSec, real),
+                    DataBase.BeginsDay(ref role.AdFlashTimeData!.AdFlashTimeSec, real),
+                    Claims(weekly, real),
+                    Claims(newcomer, real),
+                    OpensSignIn(ref panelSec),
+                ];
+                foreach (var (rule, began) in rules.Zip(begins).Where(pair => pair.Second))
+                {
+                    begun[rule].Add(real);
+                }
+            }
+
+            string at = $"seed {5000 + seed}, {(moves ? "moving" : "staying")}";
+            foreach (var (rule, times) in begun)
+            {
+                string days = string.Join(", ", times.Select(sec => DateTimeOffset.FromUnixTimeSeconds(sec).ToString("MM-dd HH:mm:ss", null)));
+                if (moves)
+                {
+                    Assert.All(times.Prepend(start).Zip(times), pair => Assert.True(pair.Second - pair.First >= UtilsExtend.ShortestZoneDaySec, $"{at}: {rule} began days at {days}"));
+                    Assert.True(times.Count >= (real - start) / Day, $"{at}: {rule} began {times.Count} days in {real - start} s");
+                }
+                else
+                {
+                    Assert.True(times.SequenceEqual(expected[rule]), $"{at}: {rule} began days at {days}");
+                }
+            }
+        }
+
+        // As the calendar's page does, which tries the device's day before it asks the server.
+        static bool Claims(SignInCalendar calendar, long serverSec) =>
+            !UtilsExtend.checkIsToday(calendar.LastClaimSec) && calendar.IsDue(serverSec) && calendar.Claim(serverSec) is not null;
+
+        static long LocalMidnightAfter(long sec) => Midnight(TimeZoneInfo.ConvertTime(DateTimeOffset.FromUnixTimeSeconds(sec), Summer).Date.AddDays(1));
+
+        static long Midnight(DateTime date) => new DateTimeOffset(date, Summer.GetUtcOffset(date)).ToUnixTimeSeconds();
+    }
+
     // Each ended when it did on honest clocks, never early; where a start without the server or with new preferences
     // left the device's clock alone to time what it did, only the server's answer tells how far off it was.
     static void AssertLasted(string at, List<long> took, List<long> honest, long length, bool deviceAlone)
@@ -215,12 +318,12 @@ public sealed class LyingClockModelTests : IDisposable
     }
 
     // The daily sign-in panel, as the game opens it by itself: once a day, and not on a clock behind its last opening.
-    static bool OpensSignIn(Tally tally)
+    static bool OpensSignIn(ref long panelSec)
     {
         long now = UtilsExtend.CurTimeOfSeconds();
-        if (tally.PanelSec < now && !UtilsExtend.checkIsToday(tally.PanelSec))
+        if (panelSec < now && !UtilsExtend.checkIsToday(panelSec))
         {
-            tally.PanelSec = now;
+            panelSec = now;
             return true;
         }
         return false;
@@ -360,7 +463,9 @@ public sealed class LyingClockModelTests : IDisposable
             }
             DeviceChecks(tally, acts: false);
         }
-        tally.Panels += OpensSignIn(tally) ? 1 : 0;
+        long panelSec = tally.PanelSec;
+        tally.Panels += OpensSignIn(ref panelSec) ? 1 : 0;
+        tally.PanelSec = panelSec;
     }
 
     void ServerChecks(Tally tally, long answer)

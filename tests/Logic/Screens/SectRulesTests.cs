@@ -1,5 +1,7 @@
 using Data;
+using Lanxiao.Logic.Extensions;
 using Lanxiao.Logic.Player;
+using Lanxiao.Logic.Screens.RoleTab;
 using Lanxiao.Logic.Screens.SectTab;
 using PlanTable;
 using static Lanxiao.Tests.Support.DesignTables;
@@ -15,6 +17,19 @@ public sealed class SectRulesTests : IDisposable
     static DataBase.RoleData Role => DataBase.GetRoleData();
 
     public void Dispose() => app.Dispose();
+
+    // Seconds round to the nearest: a pill taken in the second half of a second still ends its length in milliseconds on.
+    [Theory]
+    [InlineData(300)]
+    [InlineData(700)]
+    public void A_pill_lasts_its_length_to_the_millisecond_whenever_in_a_second_it_is_taken(int mills)
+    {
+        app.Time.Now = DateTimeOffset.FromUnixTimeMilliseconds((1_800_000_000 * 1000L) + mills);
+        Item pill = Row<Item>(1401);
+        Role.AddItemToPackage(pill.Id, 1);
+        Bag.TakePill(pill);
+        Assert.Equal(pill.BuffEffect.SplitAttribute().Value, Role.DrugBuff!.EndMills - app.Time.Now.ToUnixTimeMilliseconds());
+    }
 
     [Fact]
     public void A_recipe_uses_up_the_least_precious_pieces_and_never_worn_or_locked_ones()
