@@ -46,16 +46,7 @@ sealed class ServerListBombBenchmark : Benchmark
             Array.ForEach([player, .. attackers], account => account.SignUp(save: null));
             double start = Usage.Of(server.Id).ResidentBytes / 1e6;
 
-            long peak = 0;
-            using var sampling = new CancellationTokenSource();
-            var sampler = Task.Run(async () =>
-            {
-                while (!sampling.IsCancellationRequested)
-                {
-                    peak = Math.Max(peak, Usage.Of(server.Id).ResidentBytes);
-                    await Task.Delay(20, CancellationToken.None);
-                }
-            });
+            using var sampling = new ResidentPeak(server.Id, TimeSpan.FromMilliseconds(20));
             var watch = Stopwatch.StartNew();
             List<double> bombTimes = [];
             int stored = 0;
@@ -86,9 +77,7 @@ sealed class ServerListBombBenchmark : Benchmark
                 Thread.Sleep(200);
             }
             Array.ForEach(bombers, thread => thread.Join());
-            sampling.Cancel();
-            sampler.Wait();
-            peak = Math.Max(peak, Usage.Of(server.Id).PeakResidentBytes);
+            long peak = sampling.Stop();
             asker.Heartbeat(Settling);
             double after = Usage.Of(server.Id).ResidentBytes / 1e6;
             Console.Error.WriteLine($"{Name}.{kind}: {bombTimes.Count} bombs ({stored} stored), {honestWaits.Count} honest uploads");

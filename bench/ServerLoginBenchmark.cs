@@ -40,27 +40,11 @@ sealed class ServerLoginBenchmark : Benchmark
         List<(double Peak, double After, double Seconds)> rounds = [];
         for (int round = 0; round < Rounds; round++)
         {
-            long peak = 0;
-            using var sampling = new CancellationTokenSource();
-            var sampler = Task.Run(async () =>
-            {
-                while (!sampling.IsCancellationRequested)
-                {
-                    peak = Math.Max(peak, Usage.Of(server.Id).ResidentBytes);
-                    await Task.Delay(5, CancellationToken.None);
-                }
-            });
-            long before = Usage.Of(server.Id).PeakResidentBytes;
+            using var sampling = new ResidentPeak(server.Id, TimeSpan.FromMilliseconds(5));
             var watch = Stopwatch.StartNew();
             long[] answers = Task.WhenAll(players.Select(player => Task.Run(() => player.LogInAsync()))).WaitAsync(ServerProcess.Patience).GetAwaiter().GetResult();
             double seconds = watch.Elapsed.TotalSeconds;
-            sampling.Cancel();
-            sampler.Wait();
-            Usage after = Usage.Of(server.Id);
-            if (after.PeakResidentBytes > before)
-            {
-                peak = Math.Max(peak, after.PeakResidentBytes);
-            }
+            long peak = sampling.Stop();
 
             // A heartbeat a second, as the clients of a quiet server send.
             players[0].Heartbeat(Settling);
@@ -110,16 +94,7 @@ sealed class ServerSlowLoginBenchmark : Benchmark
         Report("save-packed", save.Length / 1e3, "kB");
         Report("start", Usage.Of(server.Id).ResidentBytes / 1e6, "MB");
 
-        long peak = 0;
-        using var sampling = new CancellationTokenSource();
-        var sampler = Task.Run(async () =>
-        {
-            while (!sampling.IsCancellationRequested)
-            {
-                peak = Math.Max(peak, Usage.Of(server.Id).ResidentBytes);
-                await Task.Delay(20, CancellationToken.None);
-            }
-        });
+        using var sampling = new ResidentPeak(server.Id, TimeSpan.FromMilliseconds(20));
         var origin = new Uri(address);
         Task<(double Seconds, long Length, End End)>[] logins = [.. Enumerable.Range(0, Accounts * LoginsEach)
             .Select(login => ReadSlowlyAsync(players[login % Accounts], origin, Pace * login))];
@@ -137,9 +112,7 @@ sealed class ServerSlowLoginBenchmark : Benchmark
             }
         });
         (double Seconds, long Length, End End)[] ended = Task.WhenAll(logins).GetAwaiter().GetResult();
-        sampling.Cancel();
-        sampler.Wait();
-        peak = Math.Max(peak, Usage.Of(server.Id).PeakResidentBytes);
+        long peak = sampling.Stop();
         players[Accounts].Heartbeat(Settling);
         var saves = ended.Where(login => login.Length > save.Length).ToArray();
         Report($"peak-{ended.Length}-slow-logins", peak / 1e6, "MB");

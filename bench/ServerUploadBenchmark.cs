@@ -44,22 +44,11 @@ sealed class ServerSlowUploadBenchmark : Benchmark
         List<(double Peak, double After, int CutOff)> waves = [];
         for (int wave = 1; wave <= Waves; wave++)
         {
-            long peak = 0;
             using var stop = new CancellationTokenSource(Trickling);
-            using var sampling = new CancellationTokenSource();
-            var sampler = Task.Run(async () =>
-            {
-                while (!sampling.IsCancellationRequested)
-                {
-                    peak = Math.Max(peak, Usage.Of(server.Id).ResidentBytes);
-                    await Task.Delay(20, CancellationToken.None);
-                }
-            });
+            using var sampling = new ResidentPeak(server.Id, TimeSpan.FromMilliseconds(20));
             Task<bool>[] senders = [.. Enumerable.Range(0, Senders).Select(number => SendAsync(number, origin, head, form, stop.Token))];
             int cutOff = Task.WhenAll(senders).WaitAsync(ServerProcess.Patience).GetAwaiter().GetResult().Count(cut => cut);
-            sampling.Cancel();
-            sampler.Wait();
-            peak = Math.Max(peak, Usage.Of(server.Id).PeakResidentBytes);
+            long peak = sampling.Stop();
 
             // A heartbeat a second, as the clients of a quiet server send.
             asker.Heartbeat(Settling);
