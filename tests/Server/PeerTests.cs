@@ -104,10 +104,11 @@ public class PeerTests : ServerTest
             return !hold || release.Wait(TimeSpan.FromSeconds(60));
         };
 
-        // Three attackers' accounts have logged in again and again; the owner's account not for a while.
-        foreach (int attacker in (int[])[1, 2, 3])
+        // The owner logged in a while ago; two attackers' accounts have since logged in again and again, and a third,
+        // kept unused, comes now for the first time.
+        foreach (int account in (int[])[9, 1, 2, 1, 2])
         {
-            Assert.True(await gate.HashKnownAsync(attacker, As(attacker), CancellationToken.None));
+            Assert.True(await gate.HashKnownAsync(account, As(account), CancellationToken.None));
         }
         hashed.Clear();
         Task<bool?> holding = Task.Run(() => gate.HashKnownAsync(1, As(1, hold: true), CancellationToken.None));

@@ -5,11 +5,12 @@ namespace Lanxiao.Server.Game;
 /// known place, so the lane is shared fairly: each account has at most one place in it, hashed or waiting, and the
 /// account served longest ago goes first. An owner who logs in now and then is so served before accounts that log in
 /// again and again, and when the lane is full, the waiter served most recently gives way to one served longer ago.
-/// Turns are counted rather than timed, so that no clock decides the order.
+/// An account the lane has not served counts as served when it first comes, so that accounts kept unused for the
+/// purpose cannot each go before an owner once. Turns are counted rather than timed, so that no clock decides the order.
 /// </summary>
 sealed class KnownLane(int atOnce, int waiting)
 {
-    /// <summary>Accounts whose last turn is remembered; those forgotten count as never served, and go first.</summary>
+    /// <summary>Accounts whose last turn, or first coming, is remembered; one forgotten counts as new when it comes again.</summary>
     const int MostRemembered = 1 << 16;
 
     readonly Lock gate = new();
@@ -34,7 +35,7 @@ sealed class KnownLane(int atOnce, int waiting)
             {
                 Start(account);
             }
-            else if (!TryQueue(waiter = new Waiter(account, lastTurn.GetValueOrDefault(account, -1), arrivals++)))
+            else if (!TryQueue(waiter = new Waiter(account, LastTurnOf(account), arrivals++)))
             {
                 inLane.Remove(account);
                 return null;
@@ -77,13 +78,27 @@ sealed class KnownLane(int atOnce, int waiting)
         return true;
     }
 
+    long LastTurnOf(int account)
+    {
+        if (!lastTurn.TryGetValue(account, out long last))
+        {
+            Remember(account, last = turns);
+        }
+        return last;
+    }
+
     void Start(int account)
     {
         running++;
-        lastTurn[account] = ++turns;
+        Remember(account, ++turns);
+    }
+
+    void Remember(int account, long turn)
+    {
+        lastTurn[account] = turn;
         if (lastTurn.Count > MostRemembered)
         {
-            foreach (int old in lastTurn.Where(entry => entry.Value < turns - MostRemembered / 2).Select(entry => entry.Key).ToList())
+            foreach (int old in lastTurn.OrderBy(entry => entry.Value).Take(MostRemembered / 2).Select(entry => entry.Key).ToList())
             {
                 lastTurn.Remove(old);
             }
