@@ -201,6 +201,43 @@ public class OneClockJourneys(ITestOutputHelper output)
         Assert.InRange(made, expected - Servants, expected + Servants);
     }
 
+    // A device kept two days ahead of an honest server, with one start every three days on which the server and the
+    // device both show the time they first agreed on: over 174 hours such a lie pays at most once.
+    [Fact]
+    public void A_server_and_device_that_lie_alike_again_and_again_pay_that_lie_at_most_once()
+    {
+        var server = new RemoteServer();
+        Game game = Game.Start(Farm, prepare: server.Serve);
+        try
+        {
+            game.Wait(3);
+            long startGrain = game.AmountOf(Grain), startGap = game.Role.OfflineGapTime, firstTrue = server.TrueSec(game);
+            long? agreed = null;
+            for (int start = 1; start <= 29; start++)
+            {
+                bool alike = start % 12 == 1;
+                game = game.Restart(TimeSpan.FromHours(6), next =>
+                {
+                    long now = next.NowSec - server.DeviceAheadSec;
+                    agreed ??= now + (2 * Day);
+                    server.AnswerAheadSec = alike ? agreed.Value - now : 0;
+                    server.Serve(next);
+                    server.SetDevice(next, alike ? agreed.Value - now : 2 * Day);
+                });
+                game.Wait(5);
+            }
+            long real = server.TrueSec(game) - firstTrue, grain = game.AmountOf(Grain) - startGrain, gap = game.Role.OfflineGapTime - startGap;
+            long trueGrain = Servants * real / GrainCycleSec;
+            output.WriteLine($"lying alike every three days over {real / Hour} h: OfflineGapTime {gap} s in {real} s, grain {grain}, true clocks {trueGrain}");
+            Assert.InRange(gap, 0, real + Day);
+            Assert.InRange(grain, 0, trueGrain + (Servants * Day / GrainCycleSec) + Servants);
+        }
+        finally
+        {
+            game.Dispose();
+        }
+    }
+
     // One answer a century ahead, then honest starts: OfflineGapTime counts at most a day for it.
     [Fact]
     public void One_answer_a_century_ahead_adds_at_most_a_day_to_the_time_away()

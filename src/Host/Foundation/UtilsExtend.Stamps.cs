@@ -15,23 +15,30 @@ public enum StampClock
 // difference last measured between the two where the server's ran behind (never forward, since the device may have
 // been set right since). The device's reading is otherwise only a witness of which clock lies, and its time zone.
 //
+// The device confirms an answer when its reading agrees with it within a day, as read or moved by its usual difference
+// from the server: the difference that two runs in a row measured alike, so that one lying answer does not become
+// usual, and a device that runs days off confirms the honest answers that a server and it both lying alike contradict.
+//
 // The one rule for stored points in time ahead of that clock. A stamp more than a minute ahead means that the stamp is
 // wrong (a lying answer once wrote it) or the clock is (the server's answer now runs behind). Only the device's clock
-// can tell which, so the stamp moves back to now only when the server has answered in this run, the device's clock
-// agrees with it within a day, on a time no more than a day short of the furthest on which they ever agreed, and the
-// stamp lies beyond that furthest time. Otherwise the check pays nothing and changes nothing, as a stamp ahead always
-// did. Where the device's clock and the server's are one machine's, they always agree, the furthest agreed time is
-// every stamp's, and a stamp far ahead waits until that time comes.
+// can tell which, so the stamp moves back to now only when the server has answered in this run, the device confirms
+// the answer, on a time no more than a day short of the furthest it ever confirmed, and the stamp lies beyond that
+// furthest time. Otherwise the check pays nothing and changes nothing, as a stamp ahead always did. Where the device's
+// clock and the server's are one machine's, they always agree, the furthest agreed time is every stamp's, and a stamp
+// far ahead waits until that time comes.
 public static partial class UtilsExtend
 {
     /// <summary>A stamp no further ahead than this is no business of the rule: answers come in whole seconds.</summary>
     public const long StampSlackSec = OneMinSec;
 
-    /// <summary>Unix seconds of the furthest time on which the device's clock and the server's agreed within a day.</summary>
+    /// <summary>Unix seconds of the furthest time on which the device's clock confirmed the server's.</summary>
     const string AgreedKey = "clockAgreedSec";
 
     /// <summary>Seconds that the server's clock was last measured ahead of the device's.</summary>
     const string OffsetKey = "clockOffsetSec";
+
+    /// <summary>Seconds that the server's clock ran ahead of the device's in two runs in a row, within a day.</summary>
+    const string UsualKey = "clockUsualSec";
 
     /// <summary>How far the running clock and the wall clock may part before the server is asked again.</summary>
     static readonly TimeSpan LongestParting = TimeSpan.FromMinutes(1);
@@ -44,6 +51,9 @@ public static partial class UtilsExtend
 
     /// <summary>The measured difference, read once a run, and as it stood at the run's start.</summary>
     static (long Run, long Sec, long AtStart)? offset;
+
+    /// <summary>The usual difference as it stood at the run's start; none before two runs measured one alike.</summary>
+    static (long Run, long? Sec)? usual;
 
     /// <summary>Whether the furthest agreed time was first written in this run, the preferences being new.</summary>
     static long? agreedNew;
@@ -97,21 +107,21 @@ public static partial class UtilsExtend
         return new DateTimeOffset(ticks, TimeSpan.Zero);
     }
 
-    /// <summary>Remembers the present as agreed on, when the device's clock and the server's, as last told, agree.</summary>
+    /// <summary>Remembers the present as agreed on, when the device's clock confirms the server's, as last told.</summary>
     public static void NoteClocks()
     {
         if (ServerHeard)
         {
-            Agree(CurTimeOfSeconds(), Clock.UtcNow.ToUnixTimeSeconds());
+            Agree(CurTimeOfSeconds());
         }
     }
 
     /// <summary>
-    /// Whether the device's clock, moved by the difference measured before, confirms <paramref name="nowSec"/> within
-    /// a day: an answer far from it may be a lie, whose span a rule without a cap pays for at most a day.
+    /// Whether the device's clock, as read or moved by its usual difference from the server, confirms
+    /// <paramref name="nowSec"/> within a day: an answer far from both may be a lie, whose span a rule without a cap
+    /// pays for at most a day.
     /// </summary>
-    public static bool DeviceConfirms(long nowSec) =>
-        Int128.Abs((Int128)Clock.UtcNow.ToUnixTimeSeconds() + (App.IsRunning ? Offset.AtStart : 0) - nowSec) <= OneDaySec;
+    public static bool DeviceConfirms(long nowSec) => ConfirmedSec(nowSec) is not null;
 
     /// <summary>
     /// Whether <paramref name="stampSec"/> lies more than <see cref="StampSlackSec"/> ahead of <paramref name="nowSec"/>,
@@ -134,7 +144,7 @@ public static partial class UtilsExtend
         {
             return true;
         }
-        bool agree = Agree(nowSec, Clock.UtcNow.ToUnixTimeSeconds());
+        bool agree = Agree(nowSec);
 
         // Two clocks set back together agree on a time long before the furthest they agreed on, and mend nothing.
         long agreedSec = AgreedSec;
@@ -157,16 +167,44 @@ public static partial class UtilsExtend
         {
             if (offset is not { } known || known.Run != App.Current.Run)
             {
-                // Bounded, since the preferences may be damaged: ten thousand years either way.
-                long most = 10_000 * 366 * OneDaySec, stored = Math.Clamp(PlayerCache.RestoreInPrefs<long>(OffsetKey), -most, most);
+                long stored = StoredDifference(OffsetKey);
                 offset = known = (App.Current.Run, stored, stored);
             }
             return known;
         }
     }
 
+    static long? UsualSec
+    {
+        get
+        {
+            if (!App.IsRunning)
+            {
+                return null;
+            }
+            if (usual is not { } known || known.Run != App.Current.Run)
+            {
+                usual = known = (App.Current.Run, PlayerCache.HasKey(UsualKey) ? StoredDifference(UsualKey) : null);
+            }
+            return known.Sec;
+        }
+    }
+
+    /// <summary>Bounded, since the preferences may be damaged: ten thousand years either way.</summary>
+    static long StoredDifference(string key)
+    {
+        const long Most = 10_000 * 366 * OneDaySec;
+        return Math.Clamp(PlayerCache.RestoreInPrefs<long>(key), -Most, Most);
+    }
+
     static void NoteOffset(long measured)
     {
+        // Read before this answer changes it for the next run.
+        _ = UsualSec;
+        if (Math.Abs(measured - Offset.AtStart) <= OneDaySec)
+        {
+            PlayerCache.StoreInPrefs(UsualKey, measured);
+        }
         if (Math.Abs(measured - OffsetSec) > 1)
         {
             offset = (App.Current.Run, measured, Offset.AtStart);
@@ -190,17 +228,35 @@ public static partial class UtilsExtend
 
     static long AgreedSec => PlayerCache.RestoreInPrefs<long>(AgreedKey);
 
-    // The agreed time is the earlier of the two readings, so that neither a device ahead nor an answer ahead moves it on.
-    static bool Agree(long oneSec, long otherSec)
+    /// <summary>
+    /// The earliest of <paramref name="nowSec"/> and the device's readings, as read and moved by its usual difference,
+    /// that confirm it within a day; null when neither does.
+    /// </summary>
+    static long? ConfirmedSec(long nowSec)
     {
-        if (Int128.Abs((Int128)oneSec - otherSec) > OneDaySec)
+        long device = Clock.UtcNow.ToUnixTimeSeconds();
+        long? earliest = null;
+        foreach (Int128 reading in UsualSec is { } usualSec ? (Int128[])[device, (Int128)device + usualSec] : [device])
+        {
+            if (Int128.Abs(reading - nowSec) <= OneDaySec)
+            {
+                earliest = (long)Int128.Min(earliest ?? nowSec, Int128.Min(reading, nowSec));
+            }
+        }
+        return earliest;
+    }
+
+    // The agreed time is the earliest of the readings, so that neither a device ahead nor an answer ahead moves it on.
+    static bool Agree(long nowSec)
+    {
+        if (ConfirmedSec(nowSec) is not { } agreedSec)
         {
             return false;
         }
-        if (Math.Min(oneSec, otherSec) > AgreedSec)
+        if (agreedSec > AgreedSec)
         {
             agreedNew = PlayerCache.HasKey(AgreedKey) ? agreedNew : App.Current.Run;
-            PlayerCache.StoreInPrefs(AgreedKey, Math.Min(oneSec, otherSec));
+            PlayerCache.StoreInPrefs(AgreedKey, agreedSec);
         }
         return true;
     }

@@ -557,8 +557,11 @@ public sealed class LyingClockModelTests : IDisposable
     sealed class Plan
     {
         readonly Liar liar;
-        readonly bool honestDevice, changesZones, deletes, continues, serverless;
+        readonly bool honestDevice, changesZones, deletes, continues, serverless, pinned;
         readonly long offsetSec, bootSec;
+
+        /// <summary>Where both clocks are put back, at every lying start after the first, to the time that the first showed.</summary>
+        long? pinnedSec;
 
         public Plan(Random random, Liar liar, bool honestDevice)
         {
@@ -567,6 +570,7 @@ public sealed class LyingClockModelTests : IDisposable
             offsetSec = (random.Next(2) == 0 ? 1 : -1) * (long)Math.Pow(10, Math.Log10(Minute) + (random.NextDouble() * Math.Log10(40 * Year / Minute)));
             bootSec = Year2000 + random.NextInt64(0, 20 * Year);
             (changesZones, deletes, continues, serverless) = (random.Next(3) == 0, random.Next(3) == 0, random.Next(2) == 0, liar == Liar.None && random.Next(3) == 0);
+            pinned = liar == Liar.Alike && random.Next(2) == 0;
         }
 
         public Device Device { get; }
@@ -591,6 +595,11 @@ public sealed class LyingClockModelTests : IDisposable
                 Device.Rebooting => _ => bootSec,
                 _ => real => Draw(new Random(deviceSeed), reading, real),
             };
+            if (pinned && alike)
+            {
+                Func<long, long> unpinned = device;
+                device = real => pinnedSec ??= unpinned(real);
+            }
             Func<long, long, long> honest = (real, _) => real, alikeLie = (_, deviceSec) => deviceSec;
             (Func<long, long, long>? answer, bool lies) = liar switch
             {
