@@ -30,15 +30,19 @@ public sealed class AdHelperTests : IDisposable
         Assert.Equal(4, video.Loads);
     }
 
-    [Fact]
-    public void A_clock_set_back_holds_the_next_reload()
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(24)]
+    public void Setting_the_clock_neither_holds_nor_hastens_a_reload(int hours)
     {
         app.Run(2);
         Assert.Equal(2, video.Loads);
 
-        app.Time.Now -= TimeSpan.FromHours(1);
-        app.Run(60);
+        app.Time.Now += TimeSpan.FromHours(hours);
+        app.Run(AdHelper.RetrySec - 5);
         Assert.Equal(2, video.Loads);
+        app.Run(10);
+        Assert.Equal(3, video.Loads);
     }
 
     sealed class NeverReady : IRewardedVideo

@@ -14,9 +14,12 @@ public sealed class AdHelper : Component, IFrameHandler
     static bool initSdk;
     static Action<string>? adError;
 
+    /// <summary>A time that makes every wait already over.</summary>
+    const long LongAgo = long.MinValue / 2;
+
     Action? played;
-    long lastLoadTime;
-    long lastInvokeTime;
+    long lastLoadTime = LongAgo;
+    long lastInvokeTime = LongAgo;
     int retryTime = _retryTime;
     int frames;
 
@@ -32,7 +35,8 @@ public sealed class AdHelper : Component, IFrameHandler
 
     public IRewardedVideo Service { get; init; } = new Interlude();
 
-    static long NowSec => Clock.UtcNow.ToUnixTimeSeconds();
+    /// <summary>The running clock: the waits count time played, whatever the device's clock is set to.</summary>
+    static long NowSec => (long)Clock.RealTime.TotalSeconds;
 
     public static void InitSDK()
     {
@@ -52,7 +56,7 @@ public sealed class AdHelper : Component, IFrameHandler
     {
         if (Service.IsReady)
         {
-            (this.played, lastLoadTime) = (played, 0);
+            (this.played, lastLoadTime) = (played, LongAgo);
             Service.Show();
             return;
         }
@@ -87,7 +91,7 @@ public sealed class AdHelper : Component, IFrameHandler
         frames = (frames + 1) % FramesBetweenChecks;
         if (initSdk && frames == 0 && NowSec - lastLoadTime >= UtilsExtend.OneHourSec && retryTime > 0 && NowSec - lastInvokeTime >= RetrySec)
         {
-            (lastInvokeTime, lastLoadTime) = (NowSec, 0);
+            (lastInvokeTime, lastLoadTime) = (NowSec, LongAgo);
             retryTime--;
             loadAd();
         }
