@@ -131,8 +131,7 @@ sealed class ServerSlowLoginBenchmark : Benchmark
         await Task.Delay(after);
         byte[] form = System.Text.Encoding.ASCII.GetBytes("data=" + Uri.EscapeDataString(Convert.ToBase64String(Proto.Marshal(
             new ReqLoginToGame { Account = player.Account, Passwd = Player.Password }))) + "&device=bench&version=100&token=");
-        byte[] head = System.Text.Encoding.ASCII.GetBytes($"POST /gameRequest/{(int)Url.LoginToGame} HTTP/1.1\r\nHost: {server.Authority}\r\n"
-            + $"Content-Type: application/x-www-form-urlencoded\r\nContent-Length: {form.Length}\r\n\r\n");
+        byte[] head = ServerProcess.FormHead(server, Url.LoginToGame, form.Length);
         // Taking in little ahead of its reading, so that the reader sees the answer end when the server ends it.
         using var socket = new Socket(SocketType.Stream, ProtocolType.Tcp) { NoDelay = true, ReceiveBufferSize = 4 << 10 };
         using var reading = new CancellationTokenSource(Reading);
@@ -183,6 +182,11 @@ static class ServerProcess
     static string Assembly => Environment.GetEnvironmentVariable("LANXIAO_BENCH_SERVER") is { Length: > 0 } path
         ? path
         : typeof(GameServer).Assembly.Location;
+
+    /// <summary>The head of a request to the game, for a sender that writes its form, of this length, itself.</summary>
+    public static byte[] FormHead(Uri server, Url url, int length) => System.Text.Encoding.ASCII.GetBytes(
+        $"POST /gameRequest/{(int)url} HTTP/1.1\r\nHost: {server.Authority}\r\n"
+        + $"Content-Type: application/x-www-form-urlencoded\r\nContent-Length: {length}\r\n\r\n");
 
     public static void Run(Action<Process, string> measure)
     {

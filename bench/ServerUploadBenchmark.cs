@@ -35,8 +35,7 @@ sealed class ServerSlowUploadBenchmark : Benchmark
         var upload = new ReqUploadPlayerData { Token = "stranger", ZipPlayerData = [.. new byte[11_900_000]] };
         byte[] form = Encoding.ASCII.GetBytes("data=" + Convert.ToBase64String(Proto.Marshal(upload)) + "&device=bench&version=100&token=stranger");
         var origin = new Uri(address);
-        byte[] head = Encoding.ASCII.GetBytes($"POST /gameRequest/{(int)Url.UploadPlayerData} HTTP/1.1\r\nHost: {origin.Authority}\r\n"
-            + $"Content-Type: application/x-www-form-urlencoded\r\nContent-Length: {form.Length}\r\n\r\n");
+        byte[] head = ServerProcess.FormHead(origin, Url.UploadPlayerData, form.Length);
         Report("form", form.Length / 1e6, "MB");
         Report("start", Usage.Of(server.Id).ResidentBytes / 1e6, "MB");
 
@@ -82,6 +81,197 @@ sealed class ServerSlowUploadBenchmark : Benchmark
         {
             return !stop.IsCancellationRequested;
         }
+    }
+}
+
+/// <summary>
+/// The resident memory of the real server process while 4,000 strangers, without an account and each from an address
+/// of its own, open uploads of 16 MB whose form begins with another field than "data": 64 KiB at once, what the server
+/// takes ahead of its reading, then 17 KiB a second, a little above its least rate, for 40 s; a while after; the CPU
+/// the server spends on them; how many of them it answered and cut off, and how soon; twice over. Connections are opened 200 at a time, within the server's
+/// listen backlog, and the figures say how many were held at once. Each end holds a descriptor for each stranger: the
+/// runtime raises a process's soft limit on open files to the hard one, and the benchmark refuses to run when that of
+/// either process leaves no room for them all.
+/// </summary>
+sealed class ServerLeadingFieldsBenchmark : Benchmark
+{
+    const int Senders = 4_000;
+    const int SentAtOnce = 64 << 10;
+    const int Trickle = 17 << 10;
+    const int ConnectingAtOnce = 200;
+    const int MostFormBytes = 16_000_000;
+    static readonly TimeSpan Trickling = TimeSpan.FromSeconds(40);
+    static readonly TimeSpan Settling = TimeSpan.FromSeconds(20);
+    const int Waves = 2;
+
+    /// <summary>Beside the strangers' sockets: the runtime's own files, the database, the benchmark's players.</summary>
+    const int SpareFiles = 500;
+
+    /// <summary>How a stranger's upload went: whether it got through, when the server answered, and when it ended it.</summary>
+    readonly record struct Upload(bool Connected, TimeSpan? AnsweredAfter, TimeSpan? CutAfter);
+
+    public override string Name => "server-leading-fields";
+
+    public override bool IsLong => true;
+
+    public override void Run() => ServerProcess.Run((server, address) =>
+    {
+        foreach (int process in (int[])[Environment.ProcessId, server.Id])
+        {
+            if (OpenFilesLimit(process) is long limit and < Senders + SpareFiles)
+            {
+                throw new InvalidOperationException($"Process {process} may open {limit} files, too few for {Senders} connections; raise `ulimit -Hn`.");
+            }
+        }
+        var upload = new ReqUploadPlayerData { Token = "stranger", ZipPlayerData = [.. new byte[1_000]] };
+        string tail = "&data=" + Convert.ToBase64String(Proto.Marshal(upload)) + "&version=100&token=stranger";
+        byte[] form = Encoding.ASCII.GetBytes("device=" + new string('a', MostFormBytes - "device=".Length - tail.Length) + tail);
+        var origin = new Uri(address);
+        byte[] head = ServerProcess.FormHead(origin, Url.UploadPlayerData, form.Length);
+        Report("form", form.Length / 1e6, "MB");
+        Report("start", Usage.Of(server.Id).ResidentBytes / 1e6, "MB");
+
+        var asker = new Player(address, Senders);
+        List<(double Peak, double After, int HeldAtOnce, double Cpu, Upload[] Uploads)> waves = [];
+        for (int wave = 1; wave <= Waves; wave++)
+        {
+            using var stop = new CancellationTokenSource(Trickling);
+            using var connecting = new SemaphoreSlim(ConnectingAtOnce);
+            using var sampling = new ResidentPeak(server.Id, TimeSpan.FromMilliseconds(20));
+            var held = new Holding();
+            TimeSpan cpu = Usage.Of(server.Id).Cpu;
+            Task<Upload>[] senders = [.. Enumerable.Range(0, Senders).Select(number => SendAsync(number, origin, head, form, connecting, held, stop.Token))];
+            Upload[] uploads = Task.WhenAll(senders).WaitAsync(ServerProcess.Patience).GetAwaiter().GetResult();
+            cpu = Usage.Of(server.Id).Cpu - cpu;
+
+            // A heartbeat a second, as the clients of a quiet server send; the peak takes in the closing of what was left.
+            asker.Heartbeat(Settling);
+            long peak = sampling.Stop();
+            waves.Add((peak / 1e6, Usage.Of(server.Id).ResidentBytes / 1e6, held.Most, cpu.TotalSeconds, uploads));
+            TimeSpan[] cut = [.. uploads.Select(u => u.CutAfter).OfType<TimeSpan>()];
+            Console.Error.WriteLine($"{Name}: wave {wave}: peak {waves[^1].Peak:0} MB, after {waves[^1].After:0} MB, {cpu.TotalSeconds:0.0} s of CPU, "
+                + $"{uploads.Count(u => u.Connected)} of {Senders} connected, {held.Most} held at once, "
+                + $"{uploads.Count(u => u.AnsweredAfter is not null)} answered, {cut.Length} cut off"
+                + (cut.Length > 0 ? $", after {Percentile(cut.Select(t => t.TotalSeconds), 50):0.0} s in the median" : ""));
+        }
+        Upload[] all = [.. waves.SelectMany(w => w.Uploads)];
+        double[] answeredAfter = [.. all.Select(u => u.AnsweredAfter).OfType<TimeSpan>().Select(t => t.TotalSeconds)];
+        double[] cutAfter = [.. all.Select(u => u.CutAfter).OfType<TimeSpan>().Select(t => t.TotalSeconds)];
+        Report($"peak-{Senders}-leading-fields", waves.Max(w => w.Peak), "MB");
+        Report("after-leading-fields", waves[^1].After, "MB");
+        Report("held-at-once", waves.Min(w => w.HeldAtOnce), $"of {Senders}");
+        Report("cpu-while-sending", waves[^1].Cpu, "s");
+        Report("answered", waves.Min(w => w.Uploads.Count(u => u.AnsweredAfter is not null)), $"of {Senders}");
+        Report("answered-median", answeredAfter.Length > 0 ? Percentile(answeredAfter, 50) : 0, "s");
+        Report("cut-off", waves.Min(w => w.Uploads.Count(u => u.CutAfter is not null)), $"of {Senders}");
+        Report("cut-off-median", cutAfter.Length > 0 ? Percentile(cutAfter, 50) : 0, "s");
+    });
+
+    /// <summary>The connections open now, and the most that were open at once.</summary>
+    sealed class Holding
+    {
+        readonly Lock counting = new();
+        int now;
+
+        public int Most { get; private set; }
+
+        public void Open()
+        {
+            lock (counting)
+            {
+                Most = Math.Max(Most, ++now);
+            }
+        }
+
+        public void Close()
+        {
+            lock (counting)
+            {
+                now--;
+            }
+        }
+    }
+
+    static async Task<Upload> SendAsync(int number, Uri server, byte[] head, byte[] form, SemaphoreSlim connecting, Holding held, CancellationToken stop)
+    {
+        using var socket = new Socket(SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
+        try
+        {
+            await connecting.WaitAsync(stop);
+            try
+            {
+                socket.Bind(new IPEndPoint(Player.AddressOf(number), 0));
+                await socket.ConnectAsync(server.Host, server.Port, stop);
+            }
+            finally
+            {
+                connecting.Release();
+            }
+        }
+        catch (Exception error) when (error is SocketException or OperationCanceledException)
+        {
+            return new(Connected: false, AnsweredAfter: null, CutAfter: null);
+        }
+        held.Open();
+        long start = Stopwatch.GetTimestamp();
+        using var ended = CancellationTokenSource.CreateLinkedTokenSource(stop);
+        Task<TimeSpan?> reading = ReadToEndAsync(socket, start, ended);
+        try
+        {
+            await using var stream = new NetworkStream(socket, ownsSocket: false);
+            await stream.WriteAsync(head, ended.Token);
+            await stream.WriteAsync(form.AsMemory(0, SentAtOnce), ended.Token);
+            // Each chunk at its second from the start, so that a late turn of this process slows no sender below the rate.
+            for (int at = SentAtOnce, turn = 1; at + Trickle <= form.Length; at += Trickle, turn++)
+            {
+                TimeSpan due = TimeSpan.FromSeconds(turn) - Stopwatch.GetElapsedTime(start);
+                if (due > TimeSpan.Zero)
+                {
+                    await Task.Delay(due, ended.Token);
+                }
+                await stream.WriteAsync(form.AsMemory(at, Trickle), ended.Token);
+            }
+        }
+        catch (Exception error) when (error is IOException or SocketException or OperationCanceledException)
+        {
+        }
+        TimeSpan lasted = Stopwatch.GetElapsedTime(start);
+        bool cut = !stop.IsCancellationRequested;
+        await ended.CancelAsync();
+        TimeSpan? answered = await reading;
+        held.Close();
+        return new(Connected: true, answered, CutAfter: cut ? lasted : null);
+    }
+
+    /// <summary>
+    /// Reads what the server answers, and ends the upload once the server has ended the connection; when the first bytes
+    /// of the answer came.
+    /// </summary>
+    static async Task<TimeSpan?> ReadToEndAsync(Socket socket, long start, CancellationTokenSource ended)
+    {
+        byte[] answer = new byte[1 << 10];
+        TimeSpan? answered = null;
+        try
+        {
+            for (int got = -1; got != 0;)
+            {
+                got = await socket.ReceiveAsync(answer, ended.Token);
+                answered ??= got > 0 ? Stopwatch.GetElapsedTime(start) : null;
+            }
+        }
+        catch (Exception error) when (error is SocketException or OperationCanceledException)
+        {
+        }
+        await ended.CancelAsync();
+        return answered;
+    }
+
+    /// <summary>The soft limit on the files that a process may open, where Linux tells it.</summary>
+    static long? OpenFilesLimit(int process)
+    {
+        string path = $"/proc/{process}/limits";
+        string? line = File.Exists(path) ? File.ReadLines(path).FirstOrDefault(line => line.StartsWith("Max open files", StringComparison.Ordinal)) : null;
+        return line is null ? null : long.Parse(line["Max open files".Length..].Split(' ', StringSplitOptions.RemoveEmptyEntries)[0], System.Globalization.CultureInfo.InvariantCulture);
     }
 }
 
