@@ -237,7 +237,12 @@ sealed class ServerLeadingFieldsBenchmark : Benchmark
         }
         TimeSpan lasted = Stopwatch.GetElapsedTime(start);
         bool cut = !stop.IsCancellationRequested;
-        await ended.CancelAsync();
+
+        // A sender cut off leaves the reader to take in what came before the end.
+        if (!cut)
+        {
+            await ended.CancelAsync();
+        }
         TimeSpan? answered = await reading;
         held.Close();
         return new(Connected: true, answered, CutAfter: cut ? lasted : null);

@@ -153,6 +153,16 @@ public class HttpTests : ServerTest
             await stream.WriteAsync(Encoding.ASCII.GetBytes(form[..(64 << 10)]));
             var answer = new StreamReader(stream, Encoding.ASCII);
             Assert.Equal("HTTP/1.1 400 Bad Request", await answer.ReadLineAsync().WaitAsync(TimeSpan.FromSeconds(10)));
+
+            // The connection ends with the answer: the rest of the form is not read off.
+            await Assert.ThrowsAnyAsync<IOException>(async () =>
+            {
+                for (int at = 64 << 10; at < form.Length; at += 16 << 10)
+                {
+                    await stream.WriteAsync(Encoding.ASCII.GetBytes(form[at..Math.Min(at + (16 << 10), form.Length)]));
+                    await Task.Delay(10);
+                }
+            });
         }
 
         // The game sends the record first; other fields of the lengths that clients give may come before it.

@@ -15,6 +15,9 @@ sealed class GameEndpoint : IDisposable
 
     public const int MostFormBytes = 64 << 10;
 
+    /// <summary>A malformed upload no longer than this is read off after its refusal, so that its connection serves on.</summary>
+    const int LongestMalformedReadOff = 64 << 10;
+
     /// <summary>
     /// The forms of saves as large as play makes them: a late character with a year of battle in its bag zips to well
     /// under this. Larger forms, or forms of no stated length, are read in a lane of their own.
@@ -84,7 +87,24 @@ sealed class GameEndpoint : IDisposable
         }
         if (url == Url.UploadPlayerData)
         {
-            await AnswerText.WriteAsync(context.Response, await UploadAsync(context), context.RequestAborted);
+            ResUploadPlayerData uploaded;
+            try
+            {
+                uploaded = await UploadAsync(context);
+            }
+            catch (BadHttpRequestException refusal) when (refusal.StatusCode == StatusCodes.Status400BadRequest
+                && context.Request.ContentLength is null or > LongestMalformedReadOff)
+            {
+                // No game sends a malformed upload: a long one's connection ends with the refusal, so that the rest of
+                // its form, up to its whole length, keeps nothing waiting. A save too large for the server is told so.
+                context.Response.OnCompleted(() =>
+                {
+                    context.Abort();
+                    return Task.CompletedTask;
+                });
+                throw;
+            }
+            await AnswerText.WriteAsync(context.Response, uploaded, context.RequestAborted);
             return;
         }
         GameForm form = await GameForm.ReadAsync(context, MostFormBytes);
