@@ -151,10 +151,18 @@ public class HttpTests : ServerTest
         {
             NetworkStream stream = await StartUploadAsync(stranger, form.Length);
             await stream.WriteAsync(Encoding.ASCII.GetBytes(form[..(64 << 10)]));
-            var answer = new StreamReader(stream, Encoding.ASCII);
-            Assert.Equal("HTTP/1.1 400 Bad Request", await answer.ReadLineAsync().WaitAsync(TimeSpan.FromSeconds(10)));
+            // Refused at once, the connection ending with the refusal, which the reset of the connection may overtake.
+            string? status = null;
+            try
+            {
+                status = await new StreamReader(stream, Encoding.ASCII).ReadLineAsync().WaitAsync(TimeSpan.FromSeconds(10));
+            }
+            catch (IOException)
+            {
+            }
+            Assert.True(status is null or "HTTP/1.1 400 Bad Request", status);
 
-            // The connection ends with the answer: the rest of the form is not read off.
+            // The rest of the form is not read off.
             await Assert.ThrowsAnyAsync<IOException>(async () =>
             {
                 for (int at = 64 << 10; at < form.Length; at += 16 << 10)
