@@ -104,17 +104,9 @@ public class OneClockJourneys(ITestOutputHelper output)
         var server = new RemoteServer();
         using Game first = Game.Start(prepare: server.Serve);
         first.Wait(3);
-        using Game lie = first.Restart(TimeSpan.FromHours(1), next =>
-        {
-            server.AnswerAheadSec = 2 * Day;
-            server.Serve(next);
-        }).TakeIdleReward();
+        using Game lie = first.Restart(TimeSpan.FromHours(1), server.Answering(2 * Day)).TakeIdleReward();
         lie.Wait(5);
-        using Game honest = lie.Restart(TimeSpan.FromHours(25), next =>
-        {
-            server.AnswerAheadSec = 0;
-            server.Serve(next);
-        });
+        using Game honest = lie.Restart(TimeSpan.FromHours(25), server.Answering(0));
         honest.Wait(5);
         using Game later = honest.Restart(TimeSpan.FromHours(6), next => server.Serve(next));
         later.Wait(5);
@@ -184,17 +176,9 @@ public class OneClockJourneys(ITestOutputHelper output)
         using Game first = Game.Start(Farm, prepare: server.Serve);
         first.Wait(3);
         long start = first.AmountOf(Grain);
-        using Game lie = first.Restart(TimeSpan.FromHours(5), next =>
-        {
-            server.AnswerAheadSec = answerAhead;
-            server.Serve(next);
-        });
+        using Game lie = first.Restart(TimeSpan.FromHours(5), server.Answering(answerAhead));
         lie.Wait(5);
-        using Game honest = lie.Restart(TimeSpan.FromMinutes(1), next =>
-        {
-            server.AnswerAheadSec = 0;
-            server.Serve(next);
-        });
+        using Game honest = lie.Restart(TimeSpan.FromMinutes(1), server.Answering(0));
         honest.Wait(5);
         long made = honest.AmountOf(Grain) - start, expected = Servants * ((5 * Hour) + Minute + 13) / GrainCycleSec;
         output.WriteLine($"answer {answerAhead:+#;-#;0} s after five hours away: grain {made}, true clocks {expected}");
@@ -246,17 +230,9 @@ public class OneClockJourneys(ITestOutputHelper output)
         using Game first = Game.Start(prepare: server.Serve);
         first.Wait(3);
         long startGap = first.Role.OfflineGapTime;
-        using Game lie = first.Restart(TimeSpan.FromHours(1), next =>
-        {
-            server.AnswerAheadSec = 100 * 365 * Day;
-            server.Serve(next);
-        }).TakeIdleReward();
+        using Game lie = first.Restart(TimeSpan.FromHours(1), server.Answering(100 * 365 * Day)).TakeIdleReward();
         lie.Wait(5);
-        using Game honest = lie.Restart(TimeSpan.FromHours(1), next =>
-        {
-            server.AnswerAheadSec = 0;
-            server.Serve(next);
-        });
+        using Game honest = lie.Restart(TimeSpan.FromHours(1), server.Answering(0));
         honest.Wait(5);
         long gap = honest.Role.OfflineGapTime - startGap;
         output.WriteLine($"one answer a century ahead, two true hours: OfflineGapTime {gap} s");
@@ -390,6 +366,13 @@ public class OneClockJourneys(ITestOutputHelper output)
         public long AnswerAheadSec { get; set; }
 
         public long TrueSec(Game game) => game.NowSec - DeviceAheadSec;
+
+        /// <summary>Serves the game, answering so far ahead of the true time from now on.</summary>
+        public Action<Game> Answering(long aheadSec) => game =>
+        {
+            AnswerAheadSec = aheadSec;
+            Serve(game);
+        };
 
         public void Serve(Game game)
         {
