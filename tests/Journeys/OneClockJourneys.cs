@@ -96,6 +96,36 @@ public class OneClockJourneys(ITestOutputHelper output)
         Assert.InRange(end - taken, 599_000, 601_000);
     }
 
+    // A brew of a minute lit, then the game started again ten seconds later with the server's clock out of reach, on a device set a day
+    // ahead: within one start of the machine the brew ends after its own minute; after the machine's start, only the
+    // device's clock is left to tell, as before the first answer it always was.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_device_set_ahead_before_a_start_without_the_server_ends_no_brew_early(bool machineRestarted)
+    {
+        var server = new RemoteServer();
+        using Game first = Game.Start(role => role.LianDanLuLevel = 1, prepare: server.Serve);
+        first.Edit(role => AlchemyJourneys.Stock(role, cinnabar: 100));
+        first.Wait(2);
+        first.InSect("师门丹房");
+        first.Click(AlchemyJourneys.FirstRecipe(first, "btn1"));
+        long lit = server.TrueSec(first);
+        using Game game = first.Restart(TimeSpan.FromSeconds(10), next =>
+        {
+            next.Network.Fail(Disciple.TimeRequest);
+            next.ExpectError("Connection refused");
+            server.SetDevice(next, Day);
+            if (machineRestarted)
+            {
+                next.Time.Restart();
+            }
+        });
+        long brew = TrueSecondsUntil(game, server, () => game.AmountOf(Dregs) > 0, 5, 40) == long.MaxValue ? long.MaxValue : server.TrueSec(game) - lit;
+        output.WriteLine($"machine restarted {machineRestarted}: brew of 60 s ended {brew} s after it was lit");
+        Assert.InRange(brew, machineRestarted ? 0 : 60, 70);
+    }
+
     // One answer two days ahead pays once; the honest start 25 hours later mends what it wrote, and the starts every
     // six hours after it pay their six hours.
     [Fact]

@@ -1,11 +1,12 @@
 namespace Lanxiao.Tests.Support;
 
 /// <summary>A clock that moves only when told to. The game and the server of one test share it.</summary>
-public sealed class SimulatedTime : TimeProvider
+public sealed class SimulatedTime : TimeProvider, IMachineBoot
 {
     public static readonly TimeZoneInfo China = ZoneAt(8);
 
     long elapsed;
+    int boots = 1;
 
     /// <summary>The wall clock; setting it is the user changing the date, and leaves the running time alone.</summary>
     public DateTimeOffset Now { get; set; } = new(2026, 3, 4, 10, 0, 0, TimeSpan.FromHours(8));
@@ -22,6 +23,17 @@ public sealed class SimulatedTime : TimeProvider
     public override DateTimeOffset GetUtcNow() => Now.ToUniversalTime();
 
     public override long GetTimestamp() => elapsed;
+
+    public string? BootId => $"boot {boots}";
+
+    public long BootTimestamp { get; private set; }
+
+    /// <summary>The machine starts again: a boot of its own, from which the running clock counts anew.</summary>
+    public void Restart()
+    {
+        boots++;
+        BootTimestamp = elapsed;
+    }
 
     public void Advance(TimeSpan span)
     {

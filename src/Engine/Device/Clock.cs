@@ -19,6 +19,13 @@ public static class Clock
 
     public static DateTimeOffset UtcNow => held?.Utc ?? Source.GetUtcNow();
 
+    /// <summary>
+    /// Which start of the machine the running clock counts from, and how long ago that was on the running time; null
+    /// where the machine does not tell.
+    /// </summary>
+    public static (string Id, TimeSpan Since)? Boot =>
+        Source is IMachineBoot { BootId: { } id } boot ? (id, Source.GetElapsedTime(boot.BootTimestamp, origin) + RealTime) : null;
+
     public static TimeZoneInfo Zone => Source.LocalTimeZone;
 
     public static DateTimeOffset LocalNow => TimeZoneInfo.ConvertTime(UtcNow, Zone);

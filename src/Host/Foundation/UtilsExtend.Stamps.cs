@@ -11,9 +11,13 @@ public enum StampClock
 }
 
 // The game's one clock, on which every stored point in time is written and read: the server's time as last told,
-// carried on by the running clock; before the server's first answer in a run, the device's clock moved back by the
-// difference last measured between the two where the server's ran behind (never forward, since the device may have
-// been set right since). The device's reading is otherwise only a witness of which clock lies, and its time zone.
+// carried on by the running clock. Before the server's first answer in a run, the same carried on from an earlier run,
+// where the machine has not started again since: its running clock counts from the machine's start, so that the time
+// of the last answer that the device confirmed is carried on exactly, whatever the device's clock was set to between
+// runs. At the first run after the machine's start, the device's clock moved back by the difference last measured
+// between the two where the server's ran behind (never forward, since the device may have been set right since), which
+// the later runs of that start carry on until a confirmed answer. The device's reading is otherwise only a witness of
+// which clock lies, and its time zone.
 //
 // The device confirms an answer when its reading agrees with it within a day, as read or moved by its usual difference
 // from the server: the difference that two runs in a row measured alike, so that one lying answer does not become
@@ -40,6 +44,9 @@ public static partial class UtilsExtend
     /// <summary>Seconds that the server's clock ran ahead of the device's in two runs in a row, within a day.</summary>
     const string UsualKey = "clockUsualSec";
 
+    /// <summary>The machine's start, as its name and the one clock's time of it in Unix milliseconds, with a space between.</summary>
+    const string BootKey = "clockBoot";
+
     /// <summary>How far the running clock and the wall clock may part before the server is asked again.</summary>
     static readonly TimeSpan LongestParting = TimeSpan.FromMinutes(1);
 
@@ -58,9 +65,18 @@ public static partial class UtilsExtend
     /// <summary>Whether the furthest agreed time was first written in this run, the preferences being new.</summary>
     static long? agreedNew;
 
+    /// <summary>The one clock's time of the machine's start, in Unix milliseconds, as this run read it; null before any confirmed answer since.</summary>
+    static (long Run, long? Ms)? bootAt;
+
     /// <summary>Notes an answer of the server's clock, in Unix seconds, which then times every stamp.</summary>
     public static void HearServerTime(long serverSec)
     {
+        // What the clock carried on from a confirmed answer wrote before this one is as good as agreed on.
+        if (!ServerHeard && Carried() is { } carriedOn)
+        {
+            StoreAgreed(carriedOn.ToUnixTimeSeconds());
+        }
+
         // Within the answer's whole second, the device's clock gives the fraction that the answer leaves out.
         var told = DateTimeOffset.FromUnixTimeSeconds(serverSec);
         if (Clock.UtcNow - told is { Ticks: >= 0 } fraction && fraction < TimeSpan.FromSeconds(1))
@@ -77,8 +93,24 @@ public static partial class UtilsExtend
         NoteOffset(serverSec - Clock.UtcNow.ToUnixTimeSeconds());
         NoteClocks();
 
+        if (Carries(serverSec) && Clock.Boot is { } machine && ServerNow() is { } now
+            && Milliseconds(now, machine.Since) is var ms && (StoredBootMs(machine.Id) is not { } stored || Math.Abs(stored - ms) > 1000))
+        {
+            StoreBoot(machine.Id, ms);
+        }
+
         // The zone is noted in every run, so that the next run tells a change of it.
         _ = ZoneSinceSec();
+    }
+
+    /// <summary>
+    /// Whether an answer is carried on into the next runs: one that the device confirms, showing no earlier time, or
+    /// the time that it usually shows, to the minute. So a lie that the device does not tell alike is never carried on.
+    /// </summary>
+    static bool Carries(long serverSec)
+    {
+        bool usual = UsualSec is { } usualSec && Int128.Abs((Int128)Clock.UtcNow.ToUnixTimeSeconds() + usualSec - serverSec) <= StampSlackSec;
+        return ConfirmedSec(serverSec) is { } earliest && (earliest >= serverSec - StampSlackSec || usual);
     }
 
     /// <summary>Whether the server has told the time in this run, so that the one clock is the server's.</summary>
@@ -94,17 +126,47 @@ public static partial class UtilsExtend
     /// <summary>The one clock, as an instant.</summary>
     public static DateTimeOffset GameNow()
     {
-        if (ServerNow() is { } server)
+        return ServerNow() ?? Carried() ?? DeviceNow();
+    }
+
+    /// <summary>The time of the last answer that the device confirmed, carried on from an earlier run of this start of the machine.</summary>
+    static DateTimeOffset? Carried()
+    {
+        if (!App.IsRunning || Clock.Boot is not { } machine)
         {
-            return server;
+            return null;
         }
-        // Never ahead of the device's own reading: a device set right after it ran behind must not carry the first
-        // seconds of a run ahead, where the device's clock alone would pay for them.
-        long ticks = (long)Int128.Clamp(
-            (Int128)Clock.UtcNow.UtcTicks + (Int128)Math.Min(OffsetSec, 0) * TimeSpan.TicksPerSecond,
-            (Int128)DateTimeOffset.MinValue.UtcTicks,
-            (Int128)DateTimeOffset.MaxValue.UtcTicks);
-        return new DateTimeOffset(ticks, TimeSpan.Zero);
+        if (bootAt is not { } known || known.Run != App.Current.Run)
+        {
+            bootAt = known = (App.Current.Run, StoredBootMs(machine.Id));
+        }
+        return known.Ms is { } ms ? At(((Int128)ms * TimeSpan.TicksPerMillisecond) + DateTimeOffset.UnixEpoch.UtcTicks + machine.Since.Ticks) : null;
+    }
+
+    // Never ahead of the device's own reading: a device set right after it ran behind must not carry the first seconds
+    // of a run ahead, where the device's clock alone would pay for them.
+    static DateTimeOffset DeviceNow() => At((Int128)Clock.UtcNow.UtcTicks + ((Int128)Math.Min(OffsetSec, 0) * TimeSpan.TicksPerSecond));
+
+    static DateTimeOffset At(Int128 ticks) => new((long)Int128.Clamp(ticks, DateTimeOffset.MinValue.UtcTicks, DateTimeOffset.MaxValue.UtcTicks), TimeSpan.Zero);
+
+    /// <summary>The Unix milliseconds of the machine's start, <paramref name="since"/> before <paramref name="now"/>.</summary>
+    static long Milliseconds(DateTimeOffset now, TimeSpan since) => (now - DateTimeOffset.UnixEpoch - since).Ticks / TimeSpan.TicksPerMillisecond;
+
+    static void StoreBoot(string id, long ms) => PlayerCache.StoreInPrefs(BootKey, $"{id} {ms}");
+
+    /// <summary>What the preferences hold of the machine's start named <paramref name="id"/>; null for another start, or a damaged value.</summary>
+    static long? StoredBootMs(string id)
+    {
+        string? stored = PlayerCache.HasKey(BootKey) ? PlayerCache.RestoreInPrefs<string>(BootKey) : null;
+        if (stored is not { Length: <= 128 } || stored.LastIndexOf(' ') is not (> 0 and var space) || stored[..space] != id)
+        {
+            return null;
+        }
+        long least = (DateTimeOffset.MinValue - DateTimeOffset.UnixEpoch).Ticks / TimeSpan.TicksPerMillisecond;
+        long most = (DateTimeOffset.MaxValue - DateTimeOffset.UnixEpoch).Ticks / TimeSpan.TicksPerMillisecond;
+        return long.TryParse(stored.AsSpan(space + 1), System.Globalization.NumberStyles.AllowLeadingSign, System.Globalization.CultureInfo.InvariantCulture, out long ms)
+            ? Math.Clamp(ms, least, most)
+            : null;
     }
 
     /// <summary>Remembers the present as agreed on, when the device's clock confirms the server's, as last told.</summary>
@@ -253,11 +315,16 @@ public static partial class UtilsExtend
         {
             return false;
         }
+        StoreAgreed(agreedSec);
+        return true;
+    }
+
+    static void StoreAgreed(long agreedSec)
+    {
         if (agreedSec > AgreedSec)
         {
             agreedNew = PlayerCache.HasKey(AgreedKey) ? agreedNew : App.Current.Run;
             PlayerCache.StoreInPrefs(AgreedKey, agreedSec);
         }
-        return true;
     }
 }

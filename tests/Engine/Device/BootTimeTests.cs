@@ -19,5 +19,9 @@ public sealed class BootTimeTests
         double running = (double)machine.GetTimestamp() / machine.TimestampFrequency;
         Assert.IsType<BootTime>(machine);
         Assert.InRange(running - uptime, 0, 1);
+
+        // The kernel names the start, so that a later run tells whether the machine has started since.
+        Assert.Equal(File.ReadAllText("/proc/sys/kernel/random/boot_id").Trim(), ((IMachineBoot)machine).BootId);
+        Assert.Equal(0, ((IMachineBoot)machine).BootTimestamp);
     }
 }

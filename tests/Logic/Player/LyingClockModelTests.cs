@@ -16,8 +16,8 @@ namespace Lanxiao.Tests.Logic.Player;
 /// Random sequences of starts with real time passing between them by minutes to days. The device's clock is honest, off
 /// by a constant from minutes to decades, back at a fixed past date at every boot, or drawn anew at every start (hours
 /// or days ahead or behind, far past, far future, negative, huge); the server's answers are honest, drawn alike, or the
-/// device's own lie. Sequences may change the time zone, delete the preferences, let the machine sleep while the game
-/// runs, jump the device's clock in continuous play, and start without the server. At each start every stored point in
+/// device's own lie. Sequences may change the time zone, delete the preferences, start the machine again between runs,
+/// let the machine sleep while the game runs, jump the device's clock in continuous play, and start without the server. At each start every stored point in
 /// time that gates a reward or a timer is checked as the game checks it, on the game's one clock.
 /// </summary>
 public sealed class LyingClockModelTests : IDisposable
@@ -99,9 +99,9 @@ public sealed class LyingClockModelTests : IDisposable
                 Assert.True(tally.Grain <= Servants * (tally.RealSeconds / GrainCycle + 1), $"{at}: grain {tally.Grain} in {tally.RealSeconds} s");
                 Assert.True(tally.DaysBegun <= (tally.RealSeconds / UtilsExtend.ShortestZoneDaySec) + 2, $"{at}: {tally.DaysBegun} days in {tally.RealSeconds} s");
             }
-            AssertLasted(at, paid.Journeys, honest.Journeys, paid.JourneySeconds, paid.Serverless || paid.DeletedPreferences);
-            AssertLasted(at, paid.Brews, honest.Brews, BrewSeconds, paid.Serverless || paid.DeletedPreferences);
-            AssertLasted(at, paid.Pills, honest.Pills, PillSeconds, paid.Serverless || paid.DeletedPreferences);
+            AssertLasted(at, paid.Journeys, honest.Journeys, paid.JourneySeconds, paid.DeviceAlone || paid.DeletedPreferences);
+            AssertLasted(at, paid.Brews, honest.Brews, BrewSeconds, paid.DeviceAlone || paid.DeletedPreferences);
+            AssertLasted(at, paid.Pills, honest.Pills, PillSeconds, paid.DeviceAlone || paid.DeletedPreferences);
 
             // A start without the server leaves the device's clock, which may run behind, to time what it does.
             if (!paid.Serverless)
@@ -154,8 +154,10 @@ public sealed class LyingClockModelTests : IDisposable
             Assert.True(paid.Grain <= Servants * ((real + (lies * Day)) / GrainCycle + 1 + paid.Starts), $"{at}: grain {paid.Grain}");
             Assert.True(paid.DaysBegun <= paid.Days + 1 + lies, $"{at}: {paid.DaysBegun} days begun in {paid.Days}");
             Assert.True(paid.Claims <= paid.Days + 1 + lies, $"{at}: {paid.Claims} claims in {paid.Days} days");
-            Assert.True(paid.Journeys.Count(took => took < paid.JourneySeconds) <= lies, $"{at}: carts arrived early");
-            Assert.True(paid.Brews.Count(took => took < BrewSeconds) <= lies, $"{at}: brews ended early");
+            // Before the first answer after the machine's start, the device's clock is the only one there is.
+            long early = lies + paid.DeviceAhead;
+            Assert.True(paid.Journeys.Count(took => took < paid.JourneySeconds) <= early, $"{at}: carts arrived early");
+            Assert.True(paid.Brews.Count(took => took < BrewSeconds) <= early, $"{at}: brews ended early");
             Assert.True(paid.PillRestarts <= lies, $"{at}: {paid.PillRestarts} pills restarted");
 
             // After the first honest start that the device agrees with, how far ahead each stamp still lies.
@@ -418,11 +420,24 @@ public sealed class LyingClockModelTests : IDisposable
         {
             time.Zone = zone(tally.NowSec);
         }
+        // Within one start of the machine, an answer that the device showed to the minute twice in a row times the
+        // starts that follow, before their answer or without one. Honest answers meet a device ahead only then.
+        tally.Answered &= !turn.Restarts && !turn.DeletePreferences;
         long device = Math.Clamp(turn.Device(tally.NowSec), -62_135_596_800 + Year, 253_402_300_799 - Year);
+        device = turn.AheadWhenCarried && !tally.Answered ? Math.Min(device, tally.NowSec) : device;
         long? answer = turn.Answer?.Invoke(tally.NowSec, device);
+        if (turn.Restarts)
+        {
+            time.Restart();
+        }
         Start(data, device, turn.DeletePreferences);
         tally.Serverless |= answer is null;
         tally.DeletedPreferences |= turn.DeletePreferences;
+        tally.DeviceAlone |= answer is null && !tally.Answered;
+        tally.DeviceAhead += !tally.Answered && device > tally.NowSec + Minute ? 1 : 0;
+        bool shown = answer == tally.NowSec && Math.Abs(device - tally.NowSec) <= Minute;
+        tally.Answered |= shown && tally.Shown;
+        tally.Shown = answer is null ? tally.Shown : shown;
 
         // New preferences remember the save's latest stamp as agreed on: a stamp that a lie wrote there waits for it.
         if (turn.DeletePreferences)
@@ -452,6 +467,8 @@ public sealed class LyingClockModelTests : IDisposable
             tally.NowSec += played.AwakeSec;
             if (UtilsExtend.ClocksParted)
             {
+                // The device set in play no longer shows the answer: what was carried on may be dropped.
+                (tally.Answered, tally.Shown) = played.JumpSec == 0 ? (tally.Answered, tally.Shown) : (false, false);
                 long again = turn.Answer!(tally.NowSec, time.Now.ToUnixTimeSeconds());
                 if (again > 0 && again <= LatestAnswer)
                 {
@@ -545,7 +562,7 @@ public sealed class LyingClockModelTests : IDisposable
     }
 
     /// <summary>How one start goes: the device's reading and the server's answer at a real time, and what else happens.</summary>
-    sealed record Turn(Func<long, long> Device, Func<long, long, long>? Answer, bool Lies, Func<long, TimeZoneInfo>? Zone, bool DeletePreferences, Continued? Continues)
+    sealed record Turn(Func<long, long> Device, Func<long, long, long>? Answer, bool Lies, Func<long, TimeZoneInfo>? Zone, bool DeletePreferences, Continued? Continues, bool Restarts = false, bool AheadWhenCarried = false)
     {
         public static readonly Turn Honest = new(real => real, (real, _) => real, false, null, false, null);
     }
@@ -557,7 +574,7 @@ public sealed class LyingClockModelTests : IDisposable
     sealed class Plan
     {
         readonly Liar liar;
-        readonly bool honestDevice, changesZones, deletes, continues, serverless, pinned;
+        readonly bool honestDevice, changesZones, deletes, continues, serverless, pinned, restarts;
         readonly long offsetSec, bootSec;
 
         /// <summary>Where both clocks are put back, at every lying start after the first, to the time that the first showed.</summary>
@@ -571,6 +588,7 @@ public sealed class LyingClockModelTests : IDisposable
             bootSec = Year2000 + random.NextInt64(0, 20 * Year);
             (changesZones, deletes, continues, serverless) = (random.Next(3) == 0, random.Next(3) == 0, random.Next(2) == 0, liar == Liar.None && random.Next(3) == 0);
             pinned = liar == Liar.Alike && random.Next(2) == 0;
+            restarts = Device == Device.Rebooting || random.Next(2) == 0;
         }
 
         public Device Device { get; }
@@ -578,7 +596,8 @@ public sealed class LyingClockModelTests : IDisposable
         public Turn Next(Random random)
         {
             int deviceSeed = random.Next(), answerSeed = random.Next();
-            Reading reading = DrawReading(random, mayBeAhead: liar is Liar.Server or Liar.Alike);
+            bool restart = restarts && (Device == Device.Rebooting || random.Next(3) == 0);
+            Reading reading = DrawReading(random, mayBeAhead: liar is not Liar.OneMachine);
             Reading answerReading = DrawReading(random, mayBeAhead: true);
             bool alike = random.Next(2) == 0, noServer = serverless && random.Next(4) == 0;
             TimeZoneInfo drawn = Zones[random.Next(Zones.Length)];
@@ -608,7 +627,7 @@ public sealed class LyingClockModelTests : IDisposable
                 Liar.Alike => alike ? (alikeLie, true) : (honest, false),
                 _ => ((real, _) => Draw(new Random(answerSeed), answerReading, real), answerReading != Reading.Honest),
             };
-            return new Turn(device, answer, lies, zone, delete, continued);
+            return new Turn(device, answer, lies, zone, delete, continued, restart, liar == Liar.None);
         }
     }
 
@@ -630,6 +649,18 @@ public sealed class LyingClockModelTests : IDisposable
         public bool Serverless { get; set; }
 
         public bool DeletedPreferences { get; set; }
+
+        /// <summary>Whether an answer carries the time on since the machine's last start or new preferences.</summary>
+        public bool Answered { get; set; } = true;
+
+        /// <summary>Starts at which the device ran ahead with nothing carried on.</summary>
+        public int DeviceAhead { get; set; }
+
+        /// <summary>Whether the device showed the last answer to the minute.</summary>
+        public bool Shown { get; set; } = true;
+
+        /// <summary>Whether a start without the server came before any answer since the machine's last start or new preferences.</summary>
+        public bool DeviceAlone { get; set; }
 
         public int Lies { get; set; }
 
