@@ -96,9 +96,9 @@ public class OneClockJourneys(ITestOutputHelper output)
         Assert.InRange(end - taken, 599_000, 601_000);
     }
 
-    // A brew of a minute lit, then the game started again ten seconds later with the server's clock out of reach, on a device set a day
-    // ahead: within one start of the machine the brew ends after its own minute; after the machine's start, only the
-    // device's clock is left to tell, as before the first answer it always was.
+    // A brew of a minute lit, then the game started again ten seconds later with the server's clock out of reach, on a
+    // device set a day ahead: within one start of the machine the brew ends after its own minute. After the machine's
+    // start only the device's clock is left, on which nothing ends: the brew waits for the server, then ends at once.
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -121,9 +121,52 @@ public class OneClockJourneys(ITestOutputHelper output)
                 next.Time.Restart();
             }
         });
-        long brew = TrueSecondsUntil(game, server, () => game.AmountOf(Dregs) > 0, 5, 40) == long.MaxValue ? long.MaxValue : server.TrueSec(game) - lit;
-        output.WriteLine($"machine restarted {machineRestarted}: brew of 60 s ended {brew} s after it was lit");
-        Assert.InRange(brew, machineRestarted ? 0 : 60, 70);
+        bool ended = TrueSecondsUntil(game, server, () => game.AmountOf(Dregs) > 0, 5, 40) != long.MaxValue;
+        long brew = server.TrueSec(game) - lit;
+        output.WriteLine($"machine restarted {machineRestarted}: brew of 60 s {(ended ? "ended" : "still brewing")} {brew} s after it was lit");
+        if (!machineRestarted)
+        {
+            Assert.InRange(brew, 60, 70);
+            return;
+        }
+        Assert.False(ended);
+        server.Serve(game);
+        long served = TrueSecondsUntil(game, server, () => game.AmountOf(Dregs) > 0, 5, 10);
+        output.WriteLine($"then ended {served} s after the server answered again");
+        Assert.InRange(served, 0, 20);
+    }
+
+    // The estate after the machine starts again, the server's clock out of reach and the device 20 minutes ahead, then
+    // the server back: it makes nothing before the answer, and then what true clocks make.
+    [Fact]
+    public void After_the_machine_starts_again_a_device_set_ahead_pays_the_estate_nothing_before_the_server_answers()
+    {
+        long honest = MachineRestarted(0), ahead = MachineRestarted(20 * Minute);
+        output.WriteLine($"grain over 40 true minutes after the machine started again: device right {honest}, device 20 min ahead {ahead}");
+        Assert.InRange(ahead, honest - Servants, honest + Servants);
+    }
+
+    long MachineRestarted(long deviceAhead)
+    {
+        var server = new RemoteServer();
+        using Game first = Game.Start(Farm, prepare: server.Serve);
+        first.Wait(3);
+        using Game game = first.Restart(TimeSpan.FromMinutes(10), next =>
+        {
+            next.Network.Fail(Disciple.TimeRequest);
+            next.ExpectError("Connection refused");
+            server.SetDevice(next, deviceAhead);
+            next.Time.Restart();
+        });
+        long before = game.AmountOf(Grain);
+        game.Wait(20);
+        Assert.Equal(before, game.AmountOf(Grain));
+        server.Serve(game);
+        for (int step = 0; step < 6; step++)
+        {
+            game.Sleep(300);
+        }
+        return game.AmountOf(Grain);
     }
 
     // One answer two days ahead pays once; the honest start 25 hours later mends what it wrote, and the starts every

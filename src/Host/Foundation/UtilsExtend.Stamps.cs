@@ -93,10 +93,22 @@ public static partial class UtilsExtend
         NoteOffset(serverSec - Clock.UtcNow.ToUnixTimeSeconds());
         NoteClocks();
 
-        if (Carries(serverSec) && Clock.Boot is { } machine && ServerNow() is { } now
-            && Milliseconds(now, machine.Since) is var ms && (StoredBootMs(machine.Id) is not { } stored || Math.Abs(stored - ms) > 1000))
+        if (Clock.Boot is { } machine && ServerNow() is { } now)
         {
-            StoreBoot(machine.Id, ms);
+            long ms = Milliseconds(now, machine.Since);
+            long? parted = StoredBootMs(machine.Id) is { } stored ? Math.Abs(stored - ms) : null;
+            if (Carries(serverSec) && parted is null or > 1000)
+            {
+                StoreBoot(machine.Id, ms);
+            }
+
+            // An answer that parts from what was carried on, where the running clock missed a sleep or the answer lies,
+            // leaves nothing known to carry.
+            else if (!Carries(serverSec) && parted > StampSlackSec * 1000)
+            {
+                PlayerCache.RemoveKey(BootKey);
+                bootAt = null;
+            }
         }
 
         // The zone is noted in every run, so that the next run tells a change of it.
@@ -112,6 +124,12 @@ public static partial class UtilsExtend
         bool usual = UsualSec is { } usualSec && Int128.Abs((Int128)Clock.UtcNow.ToUnixTimeSeconds() + usualSec - serverSec) <= StampSlackSec;
         return ConfirmedSec(serverSec) is { } earliest && (earliest >= serverSec - StampSlackSec || usual);
     }
+
+    /// <summary>
+    /// Whether the one clock holds the server's time: told in this run, or carried on from an earlier run of this start of
+    /// the machine. Otherwise it is the device's alone, on which nothing falls due and nothing starts.
+    /// </summary>
+    public static bool TimeKnown => ServerHeard || Carried() is not null;
 
     /// <summary>Whether the server has told the time in this run, so that the one clock is the server's.</summary>
     public static bool ServerHeard => serverHeard is { } heard && App.IsRunning && heard.Run == App.Current.Run;

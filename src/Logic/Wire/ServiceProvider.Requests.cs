@@ -76,6 +76,19 @@ public static partial class ServiceProvider
         }
     }
 
+    /// <summary>Runs <paramref name="act"/> on the server's time: at once where the one clock holds it, otherwise once the server has told it.</summary>
+    public static void OnServerTime(Action act)
+    {
+        if (UtilsExtend.TimeKnown)
+        {
+            act();
+        }
+        else
+        {
+            GetNowSec(_ => act());
+        }
+    }
+
     /// <summary>The heartbeat.</summary>
     public static void PlayerOnline() => SendDataToServer<ReqOnlineState, ResOnlineState>(Url.OnlineState, null, loading: false);
 

@@ -99,8 +99,12 @@ public sealed class LyingClockModelTests : IDisposable
                 Assert.True(tally.Grain <= Servants * (tally.RealSeconds / GrainCycle + 1), $"{at}: grain {tally.Grain} in {tally.RealSeconds} s");
                 Assert.True(tally.DaysBegun <= (tally.RealSeconds / UtilsExtend.ShortestZoneDaySec) + 2, $"{at}: {tally.DaysBegun} days in {tally.RealSeconds} s");
             }
-            AssertLasted(at, paid.Journeys, honest.Journeys, paid.JourneySeconds, paid.DeviceAlone || paid.DeletedPreferences);
-            AssertLasted(at, paid.Brews, honest.Brews, BrewSeconds, paid.DeviceAlone || paid.DeletedPreferences);
+            AssertLasted(at, paid.Journeys, honest.Journeys, paid.JourneySeconds, paid.Serverless || paid.DeletedPreferences);
+
+            // A brew ends at the first check after its length on a clock that holds the server's time, and before that
+            // on none; which starts could light one depends on what their clock held.
+            Assert.All(paid.Brews, took => Assert.True(took >= BrewSeconds, $"{at}: a brew took {took} s for {BrewSeconds} s"));
+            Assert.True(paid.LateBrews + honest.LateBrews == 0, $"{at}: brews late at {paid.LateBrews} and {honest.LateBrews} checks");
             AssertLasted(at, paid.Pills, honest.Pills, PillSeconds, paid.DeviceAlone || paid.DeletedPreferences);
 
             // A start without the server leaves the device's clock, which may run behind, to time what it does.
@@ -478,7 +482,7 @@ public sealed class LyingClockModelTests : IDisposable
                     tally.Lies += again > tally.NowSec + Minute ? 1 : 0;
                 }
             }
-            DeviceChecks(tally, acts: false);
+            DeviceChecks(tally, acts: false, inPlay: true);
         }
         long panelSec = tally.PanelSec;
         tally.Panels += OpensSignIn(ref panelSec) ? 1 : 0;
@@ -522,7 +526,8 @@ public sealed class LyingClockModelTests : IDisposable
         Production.CatchUp(overdue, answer, Math.Min(Math.Max(answer, device), device), item => tally.Grain += item.Count);
     }
 
-    void DeviceChecks(Tally tally, bool acts)
+    // In play after a sleep that the running clock did not count, the one clock runs behind until the clocks part.
+    void DeviceChecks(Tally tally, bool acts, bool inPlay = false)
     {
         DataBase.RoleData role = DataBase.GetRoleData();
         long device = UtilsExtend.CurTimeOfSeconds();
@@ -543,6 +548,10 @@ public sealed class LyingClockModelTests : IDisposable
             Furnace.Deliver();
             tally.Brews.Add(tally.NowSec - tally.LitSec);
         }
+        else if (Furnace.IsBrewing && UtilsExtend.TimeKnown && !inPlay && tally.NowSec - tally.LitSec > BrewSeconds)
+        {
+            tally.LateBrews++;
+        }
         if (!acts)
         {
             return;
@@ -550,6 +559,11 @@ public sealed class LyingClockModelTests : IDisposable
         Training.Choose(Rows<LianGong>()[0].Id);
         Training.Practise(1, device);
         (tally.PracticeSeconds, tally.Ticks) = (tally.PracticeSeconds + Training.TickSec, tally.Ticks + 1);
+        // As the pages do, which light a brew and give a pill on the server's time.
+        if (!UtilsExtend.TimeKnown)
+        {
+            return;
+        }
         if (!Furnace.IsBrewing && Furnace.Light(Row<Synthesis>(1), BrewRate) is null)
         {
             tally.LitSec = tally.NowSec;
@@ -693,6 +707,9 @@ public sealed class LyingClockModelTests : IDisposable
         public long LitSec { get; set; }
 
         public List<long> Brews { get; } = [];
+
+        /// <summary>Checks at which a brew lit its length ago or more had not ended, on a clock that held the server's time.</summary>
+        public int LateBrews { get; set; }
 
         public long PillTakenSec { get; set; }
 

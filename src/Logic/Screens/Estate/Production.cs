@@ -20,9 +20,17 @@ public static class Production
         }
     }
 
-    /// <summary>Makes what is due by the one clock, and returns the shifts that are left to <see cref="CatchUp"/>.</summary>
+    /// <summary>
+    /// Makes what is due by the one clock, and returns the shifts that are left to <see cref="CatchUp"/>: all that are due
+    /// while the clock is the device's alone, which changes nothing.
+    /// </summary>
     public static List<Shift> Tick(long now, Action<GameItem> deliver)
     {
+        if (!UtilsExtend.TimeKnown)
+        {
+            return [.. Shifts().Where(shift => shift.Stamp > 0 && shift.CyclesUntil(now) > 0)];
+        }
+
         // A stamp ahead of the clock waits for it, making nothing: moved back, it would be paid again.
         foreach (var (id, servants) in DataBase.GetRoleData().BuildingPeople)
         {

@@ -23,7 +23,7 @@ public sealed class PackagePage : InventoryPage
         }
         else
         {
-            Offer("使用", Bag.IsPill(cnf) ? Asking("服下该丹药？", () => Bag.TakePill(cnf)) : null);
+            Offer("使用", Bag.IsPill(cnf) ? Asking("服下该丹药？", () => Bag.TakePill(cnf), onServerTime: true) : null);
         }
     }
 
@@ -66,10 +66,23 @@ public sealed class PackagePage : InventoryPage
         itemInfoBtnNode.Btn(action);
     }
 
-    Action Asking(string question, Action use) => () => ExtentOfTips.Confirm(question, () =>
+    // A pill is taken on the server's time, so that the device's clock alone starts none ahead or behind.
+    Action Asking(string question, Action use, bool onServerTime = false) => () => ExtentOfTips.Confirm(question, () =>
     {
-        use();
-        ShowChange();
+        if (onServerTime)
+        {
+            ServiceProvider.OnServerTime(Use);
+        }
+        else
+        {
+            Use();
+        }
+
+        void Use()
+        {
+            use();
+            ShowChange();
+        }
     });
 
     void ShowChange()

@@ -18,7 +18,10 @@ public sealed class DrugPage : SectScreen
     Label danLuLevel = null!;
     GameTaskCell? countdown;
 
-    public void checkMaterialCanStart(Synthesis cnf, int rate)
+    // A brew is lit on the server's time, so that the device's clock alone starts none ahead or behind.
+    public void checkMaterialCanStart(Synthesis cnf, int rate) => ServiceProvider.OnServerTime(() => Light(cnf, rate));
+
+    void Light(Synthesis cnf, int rate)
     {
         string? refusal = Furnace.Light(cnf, rate);
         ExtentOfTips.Fly(refusal ?? "开始炼丹");

@@ -13,8 +13,8 @@ public static class Furnace
     public static bool IsBrewing => Role.LianDanGive.Count > 0;
 
     /// <summary>
-    /// By the one clock; zero or less once the brew is done. A brew that a lying answer lit ahead starts again from
-    /// now first: it would not end before that time came.
+    /// By the one clock; zero or less once the brew is done, which it is not while the clock is the device's alone. A
+    /// brew that a lying answer lit ahead starts again from now first: it would not end before that time came.
     /// </summary>
     public static long SecondsLeft
     {
@@ -22,7 +22,7 @@ public static class Furnace
         {
             long now = UtilsExtend.CurTimeOfSeconds();
             MendStart(now);
-            return Role.LianDanTimeMillsEnds - now;
+            return UtilsExtend.TimeKnown ? Role.LianDanTimeMillsEnds - now : Math.Max(Role.LianDanTimeMillsEnds - now, 1);
         }
     }
 
