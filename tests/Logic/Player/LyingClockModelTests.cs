@@ -158,10 +158,8 @@ public sealed class LyingClockModelTests : IDisposable
             Assert.True(paid.Grain <= Servants * ((real + (lies * Day)) / GrainCycle + 1 + paid.Starts), $"{at}: grain {paid.Grain}");
             Assert.True(paid.DaysBegun <= paid.Days + 1 + lies, $"{at}: {paid.DaysBegun} days begun in {paid.Days}");
             Assert.True(paid.Claims <= paid.Days + 1 + lies, $"{at}: {paid.Claims} claims in {paid.Days} days");
-            // Before the first answer after the machine's start, the device's clock is the only one there is.
-            long early = lies + paid.DeviceAhead;
-            Assert.True(paid.Journeys.Count(took => took < paid.JourneySeconds) <= early, $"{at}: carts arrived early");
-            Assert.True(paid.Brews.Count(took => took < BrewSeconds) <= early, $"{at}: brews ended early");
+            Assert.True(paid.Journeys.Count(took => took < paid.JourneySeconds) <= lies, $"{at}: carts arrived early");
+            Assert.True(paid.Brews.Count(took => took < BrewSeconds) <= lies, $"{at}: brews ended early");
             Assert.True(paid.PillRestarts <= lies, $"{at}: {paid.PillRestarts} pills restarted");
 
             // After the first honest start that the device agrees with, how far ahead each stamp still lies.
@@ -438,7 +436,6 @@ public sealed class LyingClockModelTests : IDisposable
         tally.Serverless |= answer is null;
         tally.DeletedPreferences |= turn.DeletePreferences;
         tally.DeviceAlone |= answer is null && !tally.Answered;
-        tally.DeviceAhead += !tally.Answered && device > tally.NowSec + Minute ? 1 : 0;
         bool shown = answer == tally.NowSec && Math.Abs(device - tally.NowSec) <= Minute;
         tally.Answered |= shown && tally.Shown;
         tally.Shown = answer is null ? tally.Shown : shown;
@@ -666,9 +663,6 @@ public sealed class LyingClockModelTests : IDisposable
 
         /// <summary>Whether an answer carries the time on since the machine's last start or new preferences.</summary>
         public bool Answered { get; set; } = true;
-
-        /// <summary>Starts at which the device ran ahead with nothing carried on.</summary>
-        public int DeviceAhead { get; set; }
 
         /// <summary>Whether the device showed the last answer to the minute.</summary>
         public bool Shown { get; set; } = true;
