@@ -98,16 +98,29 @@ public class OneClockJourneys(ITestOutputHelper output)
 
     // A brew of a minute lit, then the game started again ten seconds later with the server's clock out of reach, on a
     // device set a day ahead: within one start of the machine the brew ends after its own minute. After the machine's
-    // start only the device's clock is left, on which nothing ends: the brew waits for the server, then ends at once.
+    // start only the device's clock is left, and the brew ends once the time agreed on last, carried on by the running
+    // time, has come as far: no sooner, and at most the ten seconds away later. A pill of ten minutes taken before
+    // goes on.
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void A_device_set_ahead_before_a_start_without_the_server_ends_no_brew_early(bool machineRestarted)
     {
         var server = new RemoteServer();
-        using Game first = Game.Start(role => role.LianDanLuLevel = 1, prepare: server.Serve);
+        using Game first = Game.Start(
+            role =>
+            {
+                role.LianDanLuLevel = 1;
+                role.GiveStack(Pill, 1);
+            },
+            prepare: server.Serve);
         first.Edit(role => AlchemyJourneys.Stock(role, cinnabar: 100));
         first.Wait(2);
+        first.Click("roleBtn");
+        first.Click("rolePage/btnGroup/btn1");
+        first.ClickItem("辟谷丹");
+        first.Click("使用");
+        first.Click("确定");
         first.InSect("师门丹房");
         first.Click(AlchemyJourneys.FirstRecipe(first, "btn1"));
         long lit = server.TrueSec(first);
@@ -121,46 +134,43 @@ public class OneClockJourneys(ITestOutputHelper output)
                 next.Time.Restart();
             }
         });
-        bool ended = TrueSecondsUntil(game, server, () => game.AmountOf(Dregs) > 0, 5, 40) != long.MaxValue;
-        long brew = server.TrueSec(game) - lit;
-        output.WriteLine($"machine restarted {machineRestarted}: brew of 60 s {(ended ? "ended" : "still brewing")} {brew} s after it was lit");
-        if (!machineRestarted)
-        {
-            Assert.InRange(brew, 60, 70);
-            return;
-        }
-        Assert.False(ended);
-        server.Serve(game);
-        long served = TrueSecondsUntil(game, server, () => game.AmountOf(Dregs) > 0, 5, 10);
-        output.WriteLine($"then ended {served} s after the server answered again");
-        Assert.InRange(served, 0, 20);
+        long brew = TrueSecondsUntil(game, server, () => game.AmountOf(Dregs) > 0, 5, 40) == long.MaxValue ? long.MaxValue : server.TrueSec(game) - lit;
+        output.WriteLine($"machine restarted {machineRestarted}: brew of 60 s ended {brew} s after it was lit; the pill goes on: {game.Role.DrugBuff is not null}");
+        Assert.InRange(brew, 60, machineRestarted ? 85 : 70);
+        Assert.NotNull(game.Role.DrugBuff);
     }
 
-    // The estate after the machine starts again, the server's clock out of reach and the device 20 minutes ahead, then
-    // the server back: it makes nothing before the answer, and then what true clocks make.
+    // The estate after the machine starts again, the server's clock out of reach and the device right or 20 minutes
+    // ahead, then the server back: it makes nothing for the absence before the answer, and then what true clocks make.
     [Fact]
     public void After_the_machine_starts_again_a_device_set_ahead_pays_the_estate_nothing_before_the_server_answers()
     {
-        long honest = MachineRestarted(0), ahead = MachineRestarted(20 * Minute);
-        output.WriteLine($"grain over 40 true minutes after the machine started again: device right {honest}, device 20 min ahead {ahead}");
+        long honest = MachineRestarted(null), right = MachineRestarted(0), ahead = MachineRestarted(20 * Minute);
+        output.WriteLine($"grain over 40 true minutes: true clocks {honest}; the machine started again, device right {right}, 20 min ahead {ahead}");
+        Assert.InRange(right, honest - Servants, honest + Servants);
         Assert.InRange(ahead, honest - Servants, honest + Servants);
     }
 
-    long MachineRestarted(long deviceAhead)
+    long MachineRestarted(long? deviceAhead)
     {
         var server = new RemoteServer();
         using Game first = Game.Start(Farm, prepare: server.Serve);
         first.Wait(3);
         using Game game = first.Restart(TimeSpan.FromMinutes(10), next =>
         {
+            if (deviceAhead is not { } ahead)
+            {
+                server.Serve(next);
+                return;
+            }
             next.Network.Fail(Disciple.TimeRequest);
             next.ExpectError("Connection refused");
-            server.SetDevice(next, deviceAhead);
+            server.SetDevice(next, ahead);
             next.Time.Restart();
         });
         long before = game.AmountOf(Grain);
         game.Wait(20);
-        Assert.Equal(before, game.AmountOf(Grain));
+        Assert.True(deviceAhead is null || game.AmountOf(Grain) == before, "the estate made something before the answer");
         server.Serve(game);
         for (int step = 0; step < 6; step++)
         {

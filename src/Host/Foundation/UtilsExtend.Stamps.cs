@@ -65,6 +65,9 @@ public static partial class UtilsExtend
     /// <summary>Whether the furthest agreed time was first written in this run, the preferences being new.</summary>
     static long? agreedNew;
 
+    /// <summary>The furthest agreed time as this run found it, before any answer.</summary>
+    static (long Run, long Sec)? agreedAtStart;
+
     /// <summary>The one clock's time of the machine's start, in Unix milliseconds, as this run read it; null before any confirmed answer since.</summary>
     static (long Run, long? Ms)? bootAt;
 
@@ -127,9 +130,31 @@ public static partial class UtilsExtend
 
     /// <summary>
     /// Whether the one clock holds the server's time: told in this run, or carried on from an earlier run of this start of
-    /// the machine. Otherwise it is the device's alone, on which nothing falls due and nothing starts.
+    /// the machine. Otherwise it is the device's alone, on which nothing starts, and what falls due is judged by
+    /// <see cref="DueMills"/>.
     /// </summary>
     public static bool TimeKnown => ServerHeard || Carried() is not null;
+
+    /// <summary>
+    /// Unix milliseconds by which what falls due is judged: the one clock, where it holds the server's time. On the
+    /// device's clock alone, the earliest that the present can be: the furthest agreed time carried on by this run's
+    /// running time. So a device set ahead ends nothing early, and set back holds nothing on for longer than the run lasts.
+    /// </summary>
+    public static long DueMills()
+    {
+        if (!App.IsRunning || TimeKnown)
+        {
+            return CurTimeOfMills();
+        }
+        if (agreedAtStart is not { } known || known.Run != App.Current.Run)
+        {
+            agreedAtStart = known = (App.Current.Run, AgreedSec);
+        }
+        return (long)Int128.Clamp(((Int128)known.Sec * 1000) + (long)Clock.RealTime.TotalMilliseconds, long.MinValue, long.MaxValue);
+    }
+
+    /// <summary>Unix seconds of <see cref="DueMills"/>.</summary>
+    public static long DueSec() => Math.DivRem(DueMills(), 1000) is var (quotient, remainder) && remainder < 0 ? quotient - 1 : quotient;
 
     /// <summary>Whether the server has told the time in this run, so that the one clock is the server's.</summary>
     public static bool ServerHeard => serverHeard is { } heard && App.IsRunning && heard.Run == App.Current.Run;

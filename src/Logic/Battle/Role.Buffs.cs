@@ -83,7 +83,7 @@ public sealed partial class Role
     public void RemoveOutDateBuff(long now)
     {
         bool changed = roleBuffList.Count > 0 && RemoveEnded(now);
-        if (IsHero && DataBase.GetRoleData() is var record && now >= record.DrugBuff?.EndMills)
+        if (IsHero && DataBase.GetRoleData() is var record && UtilsExtend.DueMills() >= record.DrugBuff?.EndMills)
         {
             (record.DrugBuff, changed) = (null, true);
         }

@@ -28,7 +28,7 @@ public sealed partial class UIManager
 
     // Where the running clock does not count the machine's sleep, the wall clock runs on without it: the server is
     // asked again, so that the one clock counts the sleep. So it is where the one clock is still the device's alone, on
-    // which nothing falls due. A server that is away is asked every 15 s at most.
+    // which what falls due waits for the time that has surely come. A server that is away is asked every 15 s at most.
     static void AskAgainAfterParting()
     {
         if ((UtilsExtend.ClocksParted || !UtilsExtend.TimeKnown) && Clock.RealTime >= nextAskAfterParting)

@@ -105,7 +105,7 @@ public sealed class LyingClockModelTests : IDisposable
             // on none; which starts could light one depends on what their clock held.
             Assert.All(paid.Brews, took => Assert.True(took >= BrewSeconds, $"{at}: a brew took {took} s for {BrewSeconds} s"));
             Assert.True(paid.LateBrews + honest.LateBrews == 0, $"{at}: brews late at {paid.LateBrews} and {honest.LateBrews} checks");
-            AssertLasted(at, paid.Pills, honest.Pills, PillSeconds, paid.DeviceAlone || paid.DeletedPreferences);
+            AssertLasted(at, paid.Pills, honest.Pills, PillSeconds, paid.DeviceAlone);
 
             // A start without the server leaves the device's clock, which may run behind, to time what it does.
             if (!paid.Serverless)

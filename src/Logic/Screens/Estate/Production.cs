@@ -21,18 +21,16 @@ public static class Production
     }
 
     /// <summary>
-    /// Makes what is due by the one clock, and returns the shifts that are left to <see cref="CatchUp"/>: all that are due
-    /// while the clock is the device's alone, which changes nothing.
+    /// Makes what is due by the one clock, and returns the shifts that are left to <see cref="CatchUp"/>. On the device's
+    /// clock alone, what is due by the earliest that the present can be, and no new stamp is written.
     /// </summary>
     public static List<Shift> Tick(long now, Action<GameItem> deliver)
     {
-        if (!UtilsExtend.TimeKnown)
-        {
-            return [.. Shifts().Where(shift => shift.Stamp > 0 && shift.CyclesUntil(now) > 0)];
-        }
+        bool known = UtilsExtend.TimeKnown;
+        now = known ? now : Math.Min(now, UtilsExtend.DueSec());
 
         // A stamp ahead of the clock waits for it, making nothing: moved back, it would be paid again.
-        foreach (var (id, servants) in DataBase.GetRoleData().BuildingPeople)
+        foreach (var (id, servants) in known ? DataBase.GetRoleData().BuildingPeople : [])
         {
             long stamp = Stamps.GetValue(id);
             if (stamp == 0 || (servants <= 0 && stamp < now))
@@ -45,7 +43,7 @@ public static class Production
             }
         }
         List<Shift> overdue = [];
-        foreach (Shift shift in Shifts().Where(shift => shift.CyclesUntil(now) > 0))
+        foreach (Shift shift in Shifts().Where(shift => shift.Stamp > 0 && shift.CyclesUntil(now) > 0))
         {
             if (shift.CyclesUntil(now) > MostTrustedCycles)
             {

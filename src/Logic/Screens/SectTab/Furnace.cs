@@ -13,16 +13,16 @@ public static class Furnace
     public static bool IsBrewing => Role.LianDanGive.Count > 0;
 
     /// <summary>
-    /// By the one clock; zero or less once the brew is done, which it is not while the clock is the device's alone. A
-    /// brew that a lying answer lit ahead starts again from now first: it would not end before that time came.
+    /// By the time things fall due on (<see cref="UtilsExtend.DueSec"/>); zero or less once the brew is done. A brew that
+    /// a lying answer lit ahead starts again from now first: it would not end before that time came.
     /// </summary>
     public static long SecondsLeft
     {
         get
         {
-            long now = UtilsExtend.CurTimeOfSeconds();
+            long now = UtilsExtend.DueSec();
             MendStart(now);
-            return UtilsExtend.TimeKnown ? Role.LianDanTimeMillsEnds - now : Math.Max(Role.LianDanTimeMillsEnds - now, 1);
+            return Role.LianDanTimeMillsEnds - now;
         }
     }
 
