@@ -62,15 +62,7 @@ public class OneClockJourneys(ITestOutputHelper output)
     public void A_brew_and_a_pill_last_their_own_length_on_a_device_behind(long deviceAhead)
     {
         var server = new RemoteServer();
-        using Game first = Game.Start(
-            role =>
-            {
-                role.LianDanLuLevel = 1;
-                role.GiveStack(Pill, 1);
-            },
-            prepare: server.Serve);
-        first.Edit(role => AlchemyJourneys.Stock(role, cinnabar: 100));
-        first.Wait(2);
+        using Game first = WithFurnaceAndPill(server);
         using Game game = first.Restart(TimeSpan.FromMinutes(1), next =>
         {
             server.Serve(next);
@@ -83,11 +75,7 @@ public class OneClockJourneys(ITestOutputHelper output)
         long lit = server.TrueSec(game);
         long brew = TrueSecondsUntil(game, server, () => game.AmountOf(Dregs) > 0, 5, 40);
 
-        game.Click("roleBtn");
-        game.Click("rolePage/btnGroup/btn1");
-        game.ClickItem("辟谷丹");
-        game.Click("使用");
-        game.Click("确定");
+        TakePill(game);
         long taken = server.TrueSec(game) * 1000, end = game.Role.DrugBuff!.EndMills;
         long pill = TrueSecondsUntil(game, server, () => game.Role.DrugBuff is null, 30, 40);
         output.WriteLine($"device {deviceAhead:+#;-#;0} s: brew of 60 s ended after {brew} s, pill of 600 s after {pill} s, end {end - taken} ms after it was taken; {lit}");
@@ -107,20 +95,8 @@ public class OneClockJourneys(ITestOutputHelper output)
     public void A_device_set_ahead_before_a_start_without_the_server_ends_no_brew_early(bool machineRestarted)
     {
         var server = new RemoteServer();
-        using Game first = Game.Start(
-            role =>
-            {
-                role.LianDanLuLevel = 1;
-                role.GiveStack(Pill, 1);
-            },
-            prepare: server.Serve);
-        first.Edit(role => AlchemyJourneys.Stock(role, cinnabar: 100));
-        first.Wait(2);
-        first.Click("roleBtn");
-        first.Click("rolePage/btnGroup/btn1");
-        first.ClickItem("辟谷丹");
-        first.Click("使用");
-        first.Click("确定");
+        using Game first = WithFurnaceAndPill(server);
+        TakePill(first);
         first.InSect("师门丹房");
         first.Click(AlchemyJourneys.FirstRecipe(first, "btn1"));
         long lit = server.TrueSec(first);
@@ -371,6 +347,30 @@ public class OneClockJourneys(ITestOutputHelper output)
         role.BuildingLevel[1] = role.BuildingLevel[4] = 1;
         (role.BuildingPeople[Grain], role.BuildProductTimeSec[Grain]) = (Servants, role.OfflineTimeSec);
         (role.KongFuData, role.KongFuLevel[1]) = (new KongFuData { CurSelectLianGong = 1 }, new KongFuInfo { CnfId = 1, Level = 1 });
+    }
+
+    // A furnace to brew in, its ingredients and a pill, played against the remote server.
+    static Game WithFurnaceAndPill(RemoteServer server)
+    {
+        Game game = Game.Start(
+            role =>
+            {
+                role.LianDanLuLevel = 1;
+                role.GiveStack(Pill, 1);
+            },
+            prepare: server.Serve);
+        game.Edit(role => AlchemyJourneys.Stock(role, cinnabar: 100));
+        game.Wait(2);
+        return game;
+    }
+
+    static void TakePill(Game game)
+    {
+        game.Click("roleBtn");
+        game.Click("rolePage/btnGroup/btn1");
+        game.ClickItem("辟谷丹");
+        game.Click("使用");
+        game.Click("确定");
     }
 
     // Steps of the machine's sleep until the condition holds, at most so many: the true seconds it took.
