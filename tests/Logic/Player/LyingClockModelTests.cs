@@ -107,8 +107,8 @@ public sealed class LyingClockModelTests : IDisposable
             Assert.True(paid.LateBrews + honest.LateBrews == 0, $"{at}: brews late at {paid.LateBrews} and {honest.LateBrews} checks");
             AssertLasted(at, paid.Pills, honest.Pills, PillSeconds, paid.DeviceAlone);
 
-            // A start without the server leaves the device's clock, which may run behind, to time what it does.
-            if (!paid.Serverless)
+            // A start without the server after the machine's start leaves the device's clock alone to time what it does.
+            if (!paid.DeviceAlone)
             {
                 Assert.True(Math.Abs(paid.IdleSeconds - honest.IdleSeconds) <= slack, $"{at}: idle {paid.IdleSeconds} s against {honest.IdleSeconds} s");
                 // Time held back for want of the device's confirmation is remembered in the preferences.
