@@ -155,6 +155,64 @@ public class OneClockJourneys(ITestOutputHelper output)
         return game.AmountOf(Grain);
     }
 
+    // An hour away, then a start with the server's clock out of reach on a device set 20 hours ahead, in which the player
+    // changes what is practised: the practice of the hour is credited on the time carried on from the last run. After the
+    // machine's start nothing is carried on, the device's clock alone stamps nothing, and the hour waits for the server.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_start_without_the_server_credits_the_practice_of_the_absence_before_it(bool machineRestarted)
+    {
+        var server = new RemoteServer();
+        using Game first = Game.Start(PractisingFar, prepare: server.Serve);
+        first.Wait(3);
+        long from = Points(first);
+        using Game game = first.Restart(TimeSpan.FromHours(1), next =>
+        {
+            next.Network.Fail(Disciple.TimeRequest);
+            next.ExpectError("Connection refused");
+            server.SetDevice(next, 20 * Hour);
+            if (machineRestarted)
+            {
+                next.Time.Restart();
+            }
+        });
+        if (game.Shows("每日签到"))
+        {
+            game.Click("signPage/page/close");
+        }
+        game.Click("strengthBtn");
+        game.Click("练掌劈");
+        game.Click("确定");
+        game.Wait(25);
+        long before = Points(game) - from;
+        if (machineRestarted)
+        {
+            server.Serve(game);
+            game.Wait(31);
+        }
+        long gained = Points(game) - from;
+        output.WriteLine($"machine restarted {machineRestarted}: practice points after an hour away {before}, once the server answered {gained}");
+
+        // An hour's 360 draws give a point each at least.
+        Assert.Equal(2, game.Role.KongFuData!.CurSelectLianGong);
+        Assert.InRange(gained, 360, 6_000);
+    }
+
+    // The machine sleeps for an hour with the game open: the practice of the hour is credited when it wakes.
+    [Fact]
+    public void A_sleep_of_the_machine_in_play_credits_its_practice()
+    {
+        var server = new RemoteServer();
+        using Game game = Game.Start(PractisingFar, prepare: server.Serve);
+        game.Wait(3);
+        long from = Points(game);
+        game.Sleep(Hour);
+        game.Wait(10);
+        output.WriteLine($"practice points after an hour's sleep in play: {Points(game) - from}");
+        Assert.InRange(Points(game) - from, 360, 6_000);
+    }
+
     // One answer two days ahead pays once; the honest start 25 hours later mends what it wrote, and the starts every
     // six hours after it pay their six hours.
     [Fact]
@@ -348,6 +406,15 @@ public class OneClockJourneys(ITestOutputHelper output)
         (role.BuildingPeople[Grain], role.BuildProductTimeSec[Grain]) = (Servants, role.OfflineTimeSec);
         (role.KongFuData, role.KongFuLevel[1]) = (new KongFuData { CurSelectLianGong = 1 }, new KongFuInfo { CnfId = 1, Level = 1 });
     }
+
+    // Two kinds at levels whose bars an hour's draws do not fill, so that the points tell how many draws there were.
+    static void PractisingFar(DataBase.RoleData role)
+    {
+        role.KongFuData = new KongFuData { CurSelectLianGong = 1 };
+        (role.KongFuLevel[1], role.KongFuLevel[2]) = (new KongFuInfo { CnfId = 1, Level = 98 }, new KongFuInfo { CnfId = 2, Level = 98 });
+    }
+
+    static long Points(Game game) => game.Role.KongFuLevel[1].Exp + game.Role.KongFuLevel[2].Exp;
 
     // A furnace to brew in, its ingredients and a pill, played against the remote server.
     static Game WithFurnaceAndPill(RemoteServer server)

@@ -69,7 +69,8 @@ public class PracticeJourneys
         // A day's 8640 draws give about 32,000; three days' would give three times that.
         Assert.InRange(back.Role.KongFuLevel[1].Exp, 24_000, 42_000);
         Assert.InRange(back.AmountOf(1200), 100, 260);
-        Assert.InRange(back.NowSec - back.Role.LastLianGongTimeSec, 0, 1);
+        // Credited up to now, on the one clock carried on from the last run to within its second.
+        Assert.InRange(back.NowSec - back.Role.LastLianGongTimeSec, -1, 1);
         Assert.Equal(2, back.Role.KongFuLevel[1].Level);
         back.Wait(21);
         Assert.Equal(4, back.Role.KongFuLevel[1].Level);
@@ -85,6 +86,24 @@ public class PracticeJourneys
     [InlineData(-600, 0)]
     public void An_absence_counts_in_whole_ticks(long awaySec, int ticks) =>
         Assert.Equal(ticks, Training.MissedTicks(creditedSec: 1000, nowSec: 1000 + awaySec));
+
+    // On the device's clock alone a tick moves the credited time on by its own length, and leaves a record's first look,
+    // which only stamps, to the server's time.
+    [Theory]
+    [InlineData(null, 0L, 0)]
+    [InlineData(-3600L, -3590L, 359)]
+    public void A_tick_on_the_device_clock_alone_moves_the_credited_time_by_its_length(long? creditedAgo, long movedAgo, int missedThen)
+    {
+        using var app = new TestApp();
+        DataBase.Forget();
+        long now = app.Time.Now.ToUnixTimeSeconds();
+        DataBase.RoleData role = DataBase.GetRoleData();
+        role.LastLianGongTimeSec = creditedAgo is { } ago ? now + ago : 0;
+
+        Training.Practise(1, null);
+        Assert.Equal(creditedAgo is null ? 0 : now + movedAgo, role.LastLianGongTimeSec);
+        Assert.Equal(missedThen, Training.CatchUp(now));
+    }
 
     [Fact]
     public void Levels_gained_on_another_tab_show_on_returning_and_the_last_level_is_kept()

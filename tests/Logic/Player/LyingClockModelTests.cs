@@ -98,6 +98,9 @@ public sealed class LyingClockModelTests : IDisposable
                 Assert.True(tally.PracticeSeconds <= tally.RealSeconds + (tally.Ticks * Training.TickSec), $"{at}: practice {tally.PracticeSeconds} s in {tally.RealSeconds} s");
                 Assert.True(tally.Grain <= Servants * (tally.RealSeconds / GrainCycle + 1), $"{at}: grain {tally.Grain} in {tally.RealSeconds} s");
                 Assert.True(tally.DaysBegun <= (tally.RealSeconds / UtilsExtend.ShortestZoneDaySec) + 2, $"{at}: {tally.DaysBegun} days in {tally.RealSeconds} s");
+
+                // Each absence, a day's at most, the start without the server too where the time was carried on.
+                Assert.True(tally.DeviceAlone || tally.PracticeSeconds >= tally.PracticeDue - slack, $"{at}: practice {tally.PracticeSeconds} s for {tally.PracticeDue} s");
             }
             AssertLasted(at, paid.Journeys, honest.Journeys, paid.JourneySeconds, paid.Serverless || paid.DeletedPreferences);
 
@@ -418,6 +421,7 @@ public sealed class LyingClockModelTests : IDisposable
         time.Advance(TimeSpan.FromSeconds(span));
         tally.NowSec += span;
         tally.Starts++;
+        Owe(tally);
         if (turn.Zone is { } zone)
         {
             time.Zone = zone(tally.NowSec);
@@ -457,6 +461,11 @@ public sealed class LyingClockModelTests : IDisposable
             UtilsExtend.HearServerTime(told);
             ServerChecks(tally, told);
         }
+        else if (UtilsExtend.TimeKnown)
+        {
+            // The practice tab credits the absence on the time carried on.
+            CatchUpPractice(tally, UtilsExtend.CurTimeOfSeconds());
+        }
         DeviceChecks(tally, acts: true);
 
         if (turn.Continues is { } played && answer is not null)
@@ -466,20 +475,39 @@ public sealed class LyingClockModelTests : IDisposable
             tally.NowSec += played.SleepSec;
             time.Advance(TimeSpan.FromSeconds(played.AwakeSec));
             tally.NowSec += played.AwakeSec;
+            long? again = null;
             if (UtilsExtend.ClocksParted)
             {
                 // The device set in play no longer shows the answer: what was carried on may be dropped.
                 (tally.Answered, tally.Shown) = played.JumpSec == 0 ? (tally.Answered, tally.Shown) : (false, false);
-                long again = turn.Answer!(tally.NowSec, time.Now.ToUnixTimeSeconds());
-                if (again > 0 && again <= LatestAnswer)
+                again = turn.Answer!(tally.NowSec, time.Now.ToUnixTimeSeconds());
+                if (again is > 0 and var toldInPlay && toldInPlay <= LatestAnswer)
                 {
-                    UtilsExtend.HearServerTime(again);
+                    UtilsExtend.HearServerTime(toldInPlay);
 
                     // One machine's clock set forward in play is a lie that its server tells alike.
-                    tally.Lies += again > tally.NowSec + Minute ? 1 : 0;
+                    tally.Lies += toldInPlay > tally.NowSec + Minute ? 1 : 0;
+                }
+                else
+                {
+                    again = null;
                 }
             }
             DeviceChecks(tally, acts: false, inPlay: true);
+
+            // The practice's tick after the answer credits the sleep; without one, the next start does.
+            if (again is { } heard)
+            {
+                Owe(tally);
+                PractiseTick(tally);
+
+                // What it stamps on a lie waits for it, where the device agreed on as much: as read, or moved by a
+                // usual difference that lies taught it.
+                if (heard > tally.NowSec + Minute && PlayerCache.RestoreInPrefs<long>("clockAgreedSec") >= heard - Minute)
+                {
+                    tally.FurthestAgreedLie = Math.Max(tally.FurthestAgreedLie, heard);
+                }
+            }
         }
         long panelSec = tally.PanelSec;
         tally.Panels += OpensSignIn(ref panelSec) ? 1 : 0;
@@ -493,11 +521,7 @@ public sealed class LyingClockModelTests : IDisposable
         {
             tally.IdleSeconds += Math.Min(idle.Seconds, IdleCap);
         }
-        if (Training.CatchUp(answer) is > 0 and int missed)
-        {
-            Training.Practise(missed, answer);
-            tally.PracticeSeconds += missed * Training.TickSec;
-        }
+        CatchUpPractice(tally, answer);
         tally.DaysBegun += DataBase.BeginsDay(ref role.FlashTimesSec, answer) ? 1 : 0;
         var calendar = new WeeklyCalendar();
         if (calendar.IsDue(answer))
@@ -521,6 +545,27 @@ public sealed class LyingClockModelTests : IDisposable
         long device = UtilsExtend.CurTimeOfSeconds();
         List<Production.Shift> overdue = Production.Tick(device, item => tally.Grain += item.Count);
         Production.CatchUp(overdue, answer, Math.Min(Math.Max(answer, device), device), item => tally.Grain += item.Count);
+    }
+
+    // What the practice owes since the last time it was owed: the real time, a day's at most.
+    static void Owe(Tally tally) => (tally.PracticeDue, tally.OwedSec) = (tally.PracticeDue + Math.Min(tally.NowSec - tally.OwedSec, PracticeCap), tally.NowSec);
+
+    // As the practice tab's tick: the ticks since the credited time on the one clock, one on the device's clock alone.
+    static void PractiseTick(Tally tally)
+    {
+        long? nowSec = UtilsExtend.TimeKnown ? UtilsExtend.CurTimeOfSeconds() : null;
+        int draws = Training.TickDraws(nowSec);
+        Training.Practise(draws, nowSec);
+        (tally.PracticeSeconds, tally.Ticks) = (tally.PracticeSeconds + (draws * Training.TickSec), tally.Ticks + 1);
+    }
+
+    static void CatchUpPractice(Tally tally, long nowSec)
+    {
+        if (Training.CatchUp(nowSec) is > 0 and int missed)
+        {
+            Training.Practise(missed, nowSec);
+            tally.PracticeSeconds += missed * Training.TickSec;
+        }
     }
 
     // In play after a sleep that the running clock did not count, the one clock runs behind until the clocks part.
@@ -554,8 +599,7 @@ public sealed class LyingClockModelTests : IDisposable
             return;
         }
         Training.Choose(Rows<LianGong>()[0].Id);
-        Training.Practise(1, device);
-        (tally.PracticeSeconds, tally.Ticks) = (tally.PracticeSeconds + Training.TickSec, tally.Ticks + 1);
+        PractiseTick(tally);
         // As the pages do, which light a brew and give a pill on the server's time.
         if (!UtilsExtend.TimeKnown)
         {
@@ -681,6 +725,12 @@ public sealed class LyingClockModelTests : IDisposable
         public long PracticeSeconds { get; set; }
 
         public int Ticks { get; set; }
+
+        /// <summary>The real time of each absence and each stretch of play, a day's at most: what the practice owes.</summary>
+        public long PracticeDue { get; set; }
+
+        /// <summary>The real time up to which the practice is owed.</summary>
+        public long OwedSec { get; set; } = startSec;
 
         public long Grain { get; set; }
 

@@ -76,7 +76,8 @@ public static class Production
             }
             else
             {
-                Finish(shift, shift.CyclesUntil(until), newStamp, deliver);
+                // An answer behind the stamp finds nothing due, and writes no stamp behind where it stands.
+                Finish(shift, shift.CyclesUntil(until), Math.Max(newStamp, shift.Stamp), deliver);
             }
         }
     }

@@ -11,15 +11,18 @@ public sealed partial class StrengthBody : Component
     /// <summary>The kind under the pointer.</summary>
     int detailedKind;
 
+    /// <summary>Whether the absence before this run has been credited, which waits for the server's time.</summary>
+    bool caughtUp;
+
     Node lianGongDetail => Node.Child("info");
 
     RoleGiftPage? ShownMeridians => Node.Child("jingMaiInfo") is { ActiveInHierarchy: true } view ? view.Require<RoleGiftPage>() : null;
 
     /// <summary>One step of practice, of <paramref name="times"/> draws.</summary>
-    /// <param name="realSec">The time credited by it; 0 for the device's.</param>
-    public void FlashSlotState(int times, long realSec)
+    /// <param name="creditedSec">The time credited up to by it; null on the device's clock alone.</param>
+    public void FlashSlotState(int times, long? creditedSec)
     {
-        if (Training.Practise(times, realSec == 0 ? UtilsExtend.CurTimeOfSeconds() : realSec) is not { } step)
+        if (Training.Practise(times, creditedSec) is not { } step)
         {
             return;
         }
@@ -58,8 +61,8 @@ public sealed partial class StrengthBody : Component
         FlashLianGong();
         DataBase.RecordReplaced += DrawRows;
         DataBase.RecordReplaced += ShowGains;
-        UIManager.NewRoundTask(Training.TickSec * 1000, _ => FlashSlotState(1, 0));
-        ServiceProvider.GetNowSec(CatchUp);
+        UIManager.NewRoundTask(Training.TickSec * 1000, _ => Tick());
+        ServiceProvider.OnServerTime(CatchUp);
     }
 
     // Levels are gained while the tab is hidden, too.
@@ -75,11 +78,29 @@ public sealed partial class StrengthBody : Component
         row.OnEvent(PointerEventKind.Exit, _ => HideDetails());
     }
 
-    void CatchUp(long serverSec)
+    // Where the first question of the run failed, the absence is credited at the first tick after the server answers.
+    void Tick()
     {
-        if (Training.CatchUp(serverSec) is > 0 and int missed)
+        long? nowSec = null;
+        if (UtilsExtend.TimeKnown)
         {
-            FlashSlotState(missed, serverSec);
+            CatchUp();
+            nowSec = UtilsExtend.CurTimeOfSeconds();
+        }
+        FlashSlotState(Training.TickDraws(nowSec), nowSec);
+    }
+
+    void CatchUp()
+    {
+        if (caughtUp)
+        {
+            return;
+        }
+        caughtUp = true;
+        long nowSec = UtilsExtend.CurTimeOfSeconds();
+        if (Training.CatchUp(nowSec) is > 0 and int missed)
+        {
+            FlashSlotState(missed, nowSec);
         }
     }
 

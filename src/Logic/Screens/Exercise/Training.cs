@@ -63,15 +63,25 @@ public static class Training
         {
             DataBase.RoleData role = DataBase.GetRoleData();
             (role.KongFuData ??= new KongFuData()).CurSelectLianGong = kindId;
-            // Never backwards: a clock set back would have the next catch-up pay again for the time since.
-            role.LastLianGongTimeSec = Math.Max(role.LastLianGongTimeSec, UtilsExtend.CurTimeOfSeconds());
+            // Never backwards: a clock set back would have the next catch-up pay again for the time since. The device's
+            // clock alone may be anywhere, and the ticks keep the stamp on meanwhile.
+            if (UtilsExtend.TimeKnown)
+            {
+                role.LastLianGongTimeSec = Math.Max(role.LastLianGongTimeSec, UtilsExtend.CurTimeOfSeconds());
+            }
         }
     }
 
     /// <summary>The whole ticks between two times, a day's at most.</summary>
     public static int MissedTicks(long creditedSec, long nowSec) => (int)Math.Clamp((nowSec - creditedSec) / TickSec, 0, MostMissedTicks);
 
-    /// <summary>The ticks missed while the game was closed, for <see cref="Practise"/> to credit up to the server's time.</summary>
+    /// <summary>
+    /// The draws of a tick of play at <paramref name="nowSec"/>: the ticks since the credited time, one at least, so that
+    /// a sleep of the machine in play is credited as an absence is. On the device's clock alone (null) one.
+    /// </summary>
+    public static int TickDraws(long? nowSec) => nowSec is { } now ? Math.Max(MissedTicks(DataBase.GetRoleData().LastLianGongTimeSec, now), 1) : 1;
+
+    /// <summary>The ticks missed while the game was closed, for <see cref="Practise"/> to credit up to the server's time, told or carried on.</summary>
     /// <returns>0 at a record's first look, which only stamps, and while the stamp lies far ahead.</returns>
     public static int CatchUp(long serverSec)
     {
@@ -86,13 +96,15 @@ public static class Training
 
     /// <summary>
     /// Credits the time up to <paramref name="nowSec"/> with a number of draws, and with one level at most. A clock
-    /// behind the credited time moves it on by the draws' ticks instead, so that no tick is credited twice.
+    /// behind the credited time moves it on by the draws' ticks instead, so that no tick is credited twice; so does the
+    /// device's clock alone (null), which leaves a record's first look to <see cref="CatchUp"/>.
     /// </summary>
     /// <returns>Null when no kind is practised.</returns>
-    public static Step? Practise(int draws, long nowSec)
+    public static Step? Practise(int draws, long? nowSec)
     {
         DataBase.RoleData role = DataBase.GetRoleData();
-        role.LastLianGongTimeSec = Math.Max(nowSec, role.LastLianGongTimeSec + (long)Math.Max(draws, 1) * TickSec);
+        long movedOn = role.LastLianGongTimeSec + ((long)Math.Max(draws, 1) * TickSec);
+        role.LastLianGongTimeSec = nowSec is { } now ? Math.Max(now, movedOn) : role.LastLianGongTimeSec == 0 ? 0 : movedOn;
         if (Practised is not { } progress || progress.CnfId.GetConfigById<LianGong>() is not { } kind)
         {
             return null;
