@@ -105,7 +105,6 @@ sealed class BalanceBenchmark : Benchmark
             foreach (int hour in day == 1 ? SittingHours[..1] : SittingHours)
             {
                 long startSec = curve.StartSec + (day - 1) * UtilsExtend.OneDaySec + (hour - SittingHours[0]) * UtilsExtend.OneHourSec;
-                player.Leave(game.NowSec);
                 game.Time.Advance(TimeSpan.FromSeconds(Math.Max(startSec - game.NowSec, 0)));
                 Sitting(game, player, curve, day == 1 ? FirstSittingMin : SittingMin, playsOn: day == 1);
             }
@@ -159,7 +158,6 @@ sealed class BalanceBenchmark : Benchmark
         }
         double idleSec = Math.Max(minutes * 60 - playedSec, 0);
         curve.PlayedSec += idleSec;
-        player.Leave(game.NowSec);
         game.Time.Advance(TimeSpan.FromSeconds(idleSec));
 
         void Play()

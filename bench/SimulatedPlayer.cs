@@ -34,9 +34,6 @@ sealed class SimulatedPlayer
     /// <summary>The tending of the copy of this class that runs beside the game's logic.</summary>
     readonly MethodInfo tendLive;
 
-    /// <summary>Since when the battle has not run, if it stopped since the last tending.</summary>
-    long? awaySinceSec;
-
     /// <summary>The treasure site whose board is being played through; in the copy beside the game, once a game.</summary>
     static int huntedSite;
 
@@ -52,30 +49,20 @@ sealed class SimulatedPlayer
     static DataBase.RoleData Record => DataBase.GetRoleData();
 
     /// <summary>
-    /// Notes that time is about to pass without the game running. The open game's practice timer would have ticked all
-    /// along, so the next tending credits that time as the practice screen's catch-up would.
-    /// </summary>
-    public void Leave(long nowSec) => awaySinceSec ??= nowSec;
-
-    /// <summary>
     /// Signs in, spends treasure maps, learns, slots and feeds skills, practises, wears and strengthens the best pieces,
     /// hands spare pieces to the pavilion, claims achievements and moves on.
     /// </summary>
-    public void Tend(long nowSec)
-    {
-        tendLive.Invoke(null, [nowSec, awaySinceSec ?? long.MaxValue]);
-        awaySinceSec = null;
-    }
+    public void Tend(long nowSec) => tendLive.Invoke(null, [nowSec]);
 
     // Runs beside the game's logic, on its live record.
-    static void TendLive(long nowSec, long awaySinceSec)
+    static void TendLive(long nowSec)
     {
         SignIn(nowSec);
         HuntTreasure();
         LearnBooks();
         SlotSkills();
         FeedSkills();
-        Practise(nowSec, awaySinceSec);
+        Practise(nowSec);
         WearBest();
         Strengthen();
         DepositSpares();
@@ -164,10 +151,9 @@ sealed class SimulatedPlayer
     }
 
     // Practice is credited up to now before another kind is chosen, for choosing restarts its clock.
-    static void Practise(long nowSec, long awaySinceSec)
+    static void Practise(long nowSec)
     {
-        long creditedSec = Math.Min(awaySinceSec, Record.LastLianGongTimeSec);
-        if (Training.MissedTicks(creditedSec, nowSec) is > 0 and int missed)
+        if (Training.MissedTicks(Record.LastLianGongTimeSec, nowSec) is > 0 and int missed)
         {
             Training.Practise(missed, nowSec);
         }
